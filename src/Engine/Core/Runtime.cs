@@ -1,0 +1,700 @@
+using System.Collections;
+using System.Numerics;
+using ArenaDeck.Engine.Diagnostics;
+using ArenaDeck.Engine.Routines;
+using ArenaDeck.Engine.Scenes;
+
+namespace ArenaDeck.Engine.Core;
+
+/// <summary>One running engine: its objects, scenes, time, routines and services, and the frame that drives them.</summary>
+public sealed partial class Runtime : IDisposable
+{
+    [ThreadStatic]
+    private static Runtime? _current;
+
+    private static readonly Predicate<Component> IsDeadComponent = c => !c.IsAlive;
+
+    private readonly List<Component> _components = new();
+    private readonly List<Component> _pendingStarts = new();
+    private readonly List<GameObject> _destroyQueue = new();
+    private readonly List<Component> _componentDestroyQueue = new();
+    private readonly List<(object Target, double At)> _delayedDestroys = new();
+    private readonly List<IFrameSystem> _systems = new();
+    private readonly int _mainThreadId;
+    private int _creationCounter;
+    private int _buildDepth;
+    private bool _componentsDirty;
+
+    public Runtime(RuntimeOptions? options = null)
+    {
+        options ??= new RuntimeOptions();
+        _mainThreadId = Environment.CurrentManagedThreadId;
+        Options = options;
+        Log = options.Log ?? new ConsoleLog();
+        Time = new EngineTime(options.RealClock ?? new StopwatchClock());
+        Scenes = new SceneManager(this);
+        Routines = new RoutineScheduler(this);
+        Templates = new TemplateRegistry();
+        InitServices();
+        _current = this;
+    }
+
+    /// <summary>The runtime of this thread (the last one created or stepped on it).</summary>
+    public static Runtime? Current => _current;
+
+    public RuntimeOptions Options { get; }
+
+    public ILog Log { get; }
+
+    public EngineTime Time { get; }
+
+    public SceneManager Scenes { get; }
+
+    public RoutineScheduler Routines { get; }
+
+    public TemplateRegistry Templates { get; }
+
+    /// <summary>True inside <see cref="Frame"/>.</summary>
+    public bool InFrame { get; private set; }
+
+    /// <summary>Set while the application quits, so destroy hooks can tell a quit from a normal destroy.</summary>
+    public bool IsQuitting { get; private set; }
+
+    public bool IsApplicationPaused { get; private set; }
+
+    /// <summary>Raised once when the application quits, after the quit hooks and before objects are destroyed.</summary>
+    public event Action? Quitting;
+
+    /// <summary>Makes this runtime the current one of the calling thread.</summary>
+    public void MakeCurrent() => _current = this;
+
+    /// <summary>Adds a system stepped by the frame at its fixed and frame points (physics, UI, tweens, audio).</summary>
+    public void AddSystem(IFrameSystem system)
+    {
+        _systems.Add(system);
+        _systems.Sort((a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    public T? GetSystem<T>() where T : class, IFrameSystem
+    {
+        foreach (var s in _systems)
+        {
+            if (s is T t)
+            {
+                return t;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Runs one frame of the given real length.</summary>
+    public void Frame(float unscaledDeltaSeconds)
+    {
+        AssertMainThread();
+        _current = this;
+        InFrame = true;
+        try
+        {
+            Time.BeginFrame(unscaledDeltaSeconds);
+            BeginFrameServices();
+            foreach (var s in _systems)
+            {
+                s.BeginFrame(this);
+            }
+
+            RunPendingStarts();
+            while (Time.TryTakeFixedStep())
+            {
+                Time.InFixedStep = true;
+                try
+                {
+                    RunFixedUpdates();
+                    foreach (var s in _systems)
+                    {
+                        s.FixedStep(this, Time.FixedDeltaTime);
+                    }
+
+                    Routines.StepFixed();
+                }
+                finally
+                {
+                    Time.InFixedStep = false;
+                    Time.EndFixedStep();
+                }
+            }
+
+            RunPendingStarts();
+            RunUpdates();
+            Routines.StepFrame();
+            foreach (var s in _systems)
+            {
+                s.Update(this);
+            }
+
+            RunLateUpdates();
+            foreach (var s in _systems)
+            {
+                s.Render(this);
+            }
+
+            Routines.StepEndOfFrame();
+            Scenes.StepBackgroundLoads();
+            ProcessDelayedDestroys();
+            FlushDestroys();
+            Scenes.ProcessFrameBoundary();
+            FlushDestroys();
+            EndFrameServices();
+        }
+        finally
+        {
+            InFrame = false;
+        }
+    }
+
+    /// <summary>Runs frames until the given seconds have passed.</summary>
+    public void Advance(float seconds, float frameDelta = 1f / 60f)
+    {
+        var frames = (int)MathF.Round(seconds / frameDelta);
+        for (var i = 0; i < frames; i++)
+        {
+            Frame(frameDelta);
+        }
+    }
+
+    public void SetApplicationPaused(bool paused)
+    {
+        IsApplicationPaused = paused;
+        ForEachLiveComponent(c => c.OnApplicationPause(paused), "OnApplicationPause");
+    }
+
+    public void SetApplicationFocus(bool focused) =>
+        ForEachLiveComponent(c => c.OnApplicationFocus(focused), "OnApplicationFocus");
+
+    /// <summary>Quits: quit hooks, the quitting event, then every object destroyed with the quitting flag set.</summary>
+    public void Quit()
+    {
+        if (IsQuitting)
+        {
+            return;
+        }
+
+        ForEachLiveComponent(c => c.OnApplicationQuit(), "OnApplicationQuit");
+        IsQuitting = true;
+        try
+        {
+            Quitting?.Invoke();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Quitting handler threw: {e}");
+        }
+
+        Scenes.UnloadAll();
+        Routines.StopEverything();
+        QuitServices();
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        if (_current == this)
+        {
+            _current = null;
+        }
+    }
+
+    /// <summary>Builds a registered template at a pose, optionally under a parent; names are kept.</summary>
+    public GameObject Instantiate(string template, Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        var build = Templates.Find(template) ?? throw new ArgumentException($"No template named '{template}'.", nameof(template));
+        return Build(template, build, position, rotation, parent);
+    }
+
+    public GameObject Instantiate(string template, Transform? parent = null) =>
+        Instantiate(template, parent?.Position ?? Vector3.Zero, parent?.Rotation ?? Quaternion.Identity, parent);
+
+    /// <summary>Builds an object tree from a builder; creation hooks run once the whole tree exists.</summary>
+    public GameObject Build(string name, Action<GameObject> build, Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        AssertMainThread();
+        _buildDepth++;
+        GameObject root;
+        try
+        {
+            root = new GameObject(this, name, parent) { Building = true };
+            root.Transform.Position = position;
+            root.Transform.Rotation = rotation;
+            build(root);
+        }
+        finally
+        {
+            _buildDepth--;
+        }
+
+        root.Building = false;
+        if (_buildDepth == 0)
+        {
+            AwakenTree(root);
+        }
+
+        return root;
+    }
+
+    /// <summary>Destroys an object and its tree at the end of the frame; it reports not alive at once.</summary>
+    public void Destroy(GameObject? go)
+    {
+        if (go == null || !go.IsAlive)
+        {
+            return;
+        }
+
+        MarkTreeDead(go);
+        _destroyQueue.Add(go);
+        if (!InFrame)
+        {
+            FlushDestroys();
+        }
+    }
+
+    public void Destroy(GameObject? go, float delaySeconds)
+    {
+        if (go == null)
+        {
+            return;
+        }
+
+        if (delaySeconds <= 0f)
+        {
+            Destroy(go);
+        }
+        else
+        {
+            _delayedDestroys.Add((go, Time.ScaledTimeAsDouble + delaySeconds));
+        }
+    }
+
+    public void Destroy(Component? component)
+    {
+        if (component == null || !component.IsAlive)
+        {
+            return;
+        }
+
+        component.MarkDead();
+        _componentDestroyQueue.Add(component);
+        _componentsDirty = true;
+        if (!InFrame)
+        {
+            FlushDestroys();
+        }
+    }
+
+    /// <summary>Destroys at once, running the disable and destroy hooks now.</summary>
+    public void DestroyImmediate(GameObject? go)
+    {
+        if (go == null)
+        {
+            return;
+        }
+
+        if (go.IsAlive)
+        {
+            MarkTreeDead(go);
+        }
+
+        Teardown(go);
+        _destroyQueue.Remove(go);
+    }
+
+    public void DontDestroyOnLoad(GameObject go) => Scenes.DontDestroyOnLoad(go);
+
+    /// <summary>The first active and enabled component of a type in any loaded scene, in creation order.</summary>
+    public T? FindFirst<T>() where T : class
+    {
+        foreach (var c in _components)
+        {
+            if (c is T t && c.IsActiveAndEnabled)
+            {
+                return t;
+            }
+        }
+
+        return null;
+    }
+
+    public List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        foreach (var c in _components)
+        {
+            if (c is T t && c.IsAlive && (includeInactive || c.IsActiveAndEnabled))
+            {
+                list.Add(t);
+            }
+        }
+
+        return list;
+    }
+
+    /// <summary>First live object with the name, in creation order (root or child).</summary>
+    public GameObject? FindObject(string name)
+    {
+        foreach (var scene in Scenes.LoadedScenes())
+        {
+            foreach (var root in scene.RootObjects)
+            {
+                if (root.IsAlive && root.ActiveInHierarchy && root.Name == name)
+                {
+                    return root;
+                }
+
+                var found = root.Transform.FindDeep(name);
+                if (found != null && found.GameObject.IsAlive && found.GameObject.ActiveInHierarchy)
+                {
+                    return found.GameObject;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    public void AssertMainThread()
+    {
+        if (Environment.CurrentManagedThreadId != _mainThreadId)
+        {
+            throw new InvalidOperationException("Scene objects touched from another thread; post the work to the main-thread queue.");
+        }
+    }
+
+    internal void RegisterObject(GameObject go)
+    {
+        _ = go;
+    }
+
+    internal void RegisterComponent(Component c)
+    {
+        c.CreationIndex = _creationCounter++;
+        _components.Add(c);
+        if (_buildDepth > 0 || InBuildingTree(c.GameObject) || !c.GameObject.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        Activate(c);
+    }
+
+    internal void CallEnable(Component c)
+    {
+        SafeCall(c, static x => x.OnEnable(), "OnEnable");
+        c.EnabledCalled = true;
+        QueueStart(c);
+    }
+
+    internal void CallDisable(Component c)
+    {
+        if (!c.EnabledCalled)
+        {
+            return;
+        }
+
+        c.EnabledCalled = false;
+        SafeCall(c, static x => x.OnDisable(), "OnDisable");
+    }
+
+    internal void OnActiveChanged(GameObject go, bool active)
+    {
+        if (active)
+        {
+            ActivateTree(go);
+        }
+        else
+        {
+            DeactivateTree(go);
+        }
+    }
+
+    private static bool InBuildingTree(GameObject go)
+    {
+        for (var t = go.Transform; t != null; t = t.Parent)
+        {
+            if (t.GameObject.Building)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Activate(Component c)
+    {
+        if (!c.Awoken)
+        {
+            c.Awoken = true;
+            SafeCall(c, static x => x.Awake(), "Awake");
+        }
+
+        if (c.IsAlive && c.Enabled && !c.EnabledCalled && c.GameObject.ActiveInHierarchy)
+        {
+            CallEnable(c);
+        }
+    }
+
+    private void AwakenTree(GameObject root)
+    {
+        if (!root.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        ActivateTree(root);
+    }
+
+    private void ActivateTree(GameObject go)
+    {
+        if (!go.ActiveSelf || !go.IsAlive)
+        {
+            return;
+        }
+
+        // Copy: a hook may add components or children while we walk.
+        foreach (var c in go.Components.ToArray())
+        {
+            if (c.IsAlive && go.ActiveInHierarchy)
+            {
+                Activate(c);
+            }
+        }
+
+        foreach (var child in go.Transform.Children.ToArray())
+        {
+            ActivateTree(child.GameObject);
+        }
+    }
+
+    private void DeactivateTree(GameObject go)
+    {
+        Routines.StopAllOf(go);
+        foreach (var c in go.Components.ToArray())
+        {
+            CallDisable(c);
+        }
+
+        foreach (var child in go.Transform.Children.ToArray())
+        {
+            if (child.GameObject.ActiveSelf)
+            {
+                DeactivateTree(child.GameObject);
+            }
+        }
+    }
+
+    private void QueueStart(Component c)
+    {
+        if (c.Started || c.StartQueued)
+        {
+            return;
+        }
+
+        c.StartQueued = true;
+        _pendingStarts.Add(c);
+    }
+
+    private void RunPendingStarts()
+    {
+        // Starts may create components whose starts also run before the first update.
+        var guard = 0;
+        while (_pendingStarts.Count > 0 && guard++ < 64)
+        {
+            var batch = _pendingStarts.ToArray();
+            _pendingStarts.Clear();
+            foreach (var c in batch)
+            {
+                c.StartQueued = false;
+                if (c.Started || !c.IsActiveAndEnabled)
+                {
+                    continue;
+                }
+
+                c.Started = true;
+                SafeCall(c, static x => x.Start(), "Start");
+            }
+        }
+    }
+
+    private void RunFixedUpdates()
+    {
+        var count = _components.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = _components[i];
+            if (c.Hooks.HasFixedUpdate && c.Started && c.IsActiveAndEnabled)
+            {
+                SafeCall(c, static x => x.FixedUpdate(), "FixedUpdate");
+            }
+        }
+    }
+
+    private void RunUpdates()
+    {
+        var count = _components.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = _components[i];
+            if (c.Hooks.HasUpdate && c.Started && c.IsActiveAndEnabled)
+            {
+                SafeCall(c, static x => x.Update(), "Update");
+            }
+        }
+    }
+
+    private void RunLateUpdates()
+    {
+        var count = _components.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = _components[i];
+            if (c.Hooks.HasLateUpdate && c.Started && c.IsActiveAndEnabled)
+            {
+                SafeCall(c, static x => x.LateUpdate(), "LateUpdate");
+            }
+        }
+    }
+
+    private void SafeCall(Component c, Action<Component> hook, string name)
+    {
+        try
+        {
+            hook(c);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{c.GetType().Name}.{name} on '{c.GameObject.Name}' threw: {e}");
+        }
+    }
+
+    private void ForEachLiveComponent(Action<Component> hook, string name)
+    {
+        foreach (var c in _components.ToArray())
+        {
+            if (c.IsAlive && c.Awoken)
+            {
+                SafeCall(c, hook, name);
+            }
+        }
+    }
+
+    private void MarkTreeDead(GameObject go)
+    {
+        go.MarkDead();
+        foreach (var c in go.Components)
+        {
+            c.MarkDead();
+        }
+
+        foreach (var child in go.Transform.Children)
+        {
+            MarkTreeDead(child.GameObject);
+        }
+
+        _componentsDirty = true;
+    }
+
+    private void ProcessDelayedDestroys()
+    {
+        for (var i = _delayedDestroys.Count - 1; i >= 0; i--)
+        {
+            var (target, at) = _delayedDestroys[i];
+            if (Time.ScaledTimeAsDouble + 1e-6 < at)
+            {
+                continue;
+            }
+
+            _delayedDestroys.RemoveAt(i);
+            if (target is GameObject go)
+            {
+                Destroy(go);
+            }
+        }
+    }
+
+    private void FlushDestroys()
+    {
+        while (_destroyQueue.Count > 0 || _componentDestroyQueue.Count > 0)
+        {
+            if (_componentDestroyQueue.Count > 0)
+            {
+                var comps = _componentDestroyQueue.ToArray();
+                _componentDestroyQueue.Clear();
+                foreach (var c in comps)
+                {
+                    TeardownComponent(c);
+                    c.GameObject.RemoveComponentInternal(c);
+                }
+            }
+
+            if (_destroyQueue.Count > 0)
+            {
+                var objs = _destroyQueue.ToArray();
+                _destroyQueue.Clear();
+                foreach (var go in objs)
+                {
+                    Teardown(go);
+                }
+            }
+        }
+
+        if (_componentsDirty)
+        {
+            _components.RemoveAll(IsDeadComponent);
+            _componentsDirty = false;
+        }
+    }
+
+    private void Teardown(GameObject go)
+    {
+        foreach (var child in go.Transform.Children.ToArray())
+        {
+            Teardown(child.GameObject);
+        }
+
+        Routines.StopAllOf(go);
+        foreach (var c in go.Components.ToArray())
+        {
+            TeardownComponent(c);
+        }
+
+        var parent = go.Transform.Parent;
+        if (parent != null)
+        {
+            parent.RemoveChildInternal(go.Transform);
+        }
+        else
+        {
+            go.Scene.RemoveRoot(go);
+        }
+
+        _componentsDirty = true;
+    }
+
+    private void TeardownComponent(Component c)
+    {
+        if (c.TornDown)
+        {
+            return;
+        }
+
+        c.TornDown = true;
+        c.MarkDead();
+        Routines.StopAll(c);
+        CallDisable(c);
+        if (c.Awoken)
+        {
+            SafeCall(c, static x => x.OnDestroy(), "OnDestroy");
+        }
+
+        _componentsDirty = true;
+    }
+}
