@@ -1,0 +1,15 @@
+namespace ArenaDeck.Engine.Ui;
+
+/// <summary>Reads packages from "&lt;folder&gt;/&lt;Package&gt;.json".</summary>
+public sealed class FolderPackageSource : IUiPackageSource
+{
+    public FolderPackageSource(string folder) => Folder = folder;
+
+    public string Folder { get; }
+
+    public string? ReadPackage(string packageName)
+    {
+        var path = Path.Combine(Folder, packageName + ".json");
+        return File.Exists(path) ? File.ReadAllText(path, System.Text.Encoding.UTF8) : null;
+    }
+}
