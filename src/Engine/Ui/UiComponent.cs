@@ -33,12 +33,15 @@ public class UiComponent : UiObject
     /// <summary>Offset added to every child's position (a list's scroll position).</summary>
     public virtual Vector2 ChildOffset => Vector2.Zero;
 
-    public UiObject AddChild(UiObject child) => AddChildAt(child, int.MaxValue);
+    /// <summary>Adds (or moves) a child on top of its equals in sorting order; returns it.</summary>
+    public T AddChild<T>(T child)
+        where T : UiObject => AddChildAt(child, int.MaxValue);
 
     /// <summary>
     /// Adds (or moves) a child at an index; the index is clamped into the range that keeps the sorting order.
     /// </summary>
-    public UiObject AddChildAt(UiObject child, int index)
+    public T AddChildAt<T>(T child, int index)
+        where T : UiObject
     {
         ArgumentNullException.ThrowIfNull(child);
         ObjectDisposedException.ThrowIf(child.IsDisposed, child);

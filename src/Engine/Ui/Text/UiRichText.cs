@@ -48,46 +48,63 @@ public static class UiRichText
             }
 
             var tag = text.AsSpan(i + 1, close - i - 1);
-            var handled = true;
-            Flush();
+            Action? apply = null;
             if (tag.StartsWith("color=", StringComparison.OrdinalIgnoreCase) && UiColor.TryParse(tag[6..].ToString(), out var c))
             {
-                colors.Push(c);
+                apply = () => colors.Push(c);
             }
             else if (tag.StartsWith("size=", StringComparison.OrdinalIgnoreCase) &&
                      float.TryParse(tag[5..], NumberStyles.Float, CultureInfo.InvariantCulture, out var size))
             {
-                sizes.Push(size);
+                apply = () => sizes.Push(size);
             }
             else if (tag.StartsWith("url=", StringComparison.OrdinalIgnoreCase))
             {
-                links.Push(tag[4..].ToString());
+                var target = tag[4..].ToString();
+                apply = () => links.Push(target);
             }
             else if (tag.Equals("url", StringComparison.OrdinalIgnoreCase))
             {
                 // [url]target[/url]: the text is its own target.
                 var end = text.IndexOf("[/url]", close + 1, StringComparison.OrdinalIgnoreCase);
-                links.Push(end < 0 ? text[(close + 1)..] : text[(close + 1)..end]);
+                var target = end < 0 ? text[(close + 1)..] : text[(close + 1)..end];
+                apply = () => links.Push(target);
             }
             else if (tag.Equals("b", StringComparison.OrdinalIgnoreCase))
             {
-                bold++;
+                apply = () => bold++;
             }
             else if (tag.Equals("i", StringComparison.OrdinalIgnoreCase))
             {
-                italic++;
+                apply = () => italic++;
             }
-            else
+            else if (tag.Equals("/color", StringComparison.OrdinalIgnoreCase) && colors.Count > 0)
             {
-                handled = tag switch
-                {
-                    _ when tag.Equals("/color", StringComparison.OrdinalIgnoreCase) => colors.TryPop(out _),
-                    _ when tag.Equals("/size", StringComparison.OrdinalIgnoreCase) => sizes.TryPop(out _),
-                    _ when tag.Equals("/url", StringComparison.OrdinalIgnoreCase) => links.TryPop(out _),
-                    _ when tag.Equals("/b", StringComparison.OrdinalIgnoreCase) && bold > 0 => bold-- > 0,
-                    _ when tag.Equals("/i", StringComparison.OrdinalIgnoreCase) && italic > 0 => italic-- > 0,
-                    _ => false,
-                };
+                apply = () => colors.Pop();
+            }
+            else if (tag.Equals("/size", StringComparison.OrdinalIgnoreCase) && sizes.Count > 0)
+            {
+                apply = () => sizes.Pop();
+            }
+            else if (tag.Equals("/url", StringComparison.OrdinalIgnoreCase) && links.Count > 0)
+            {
+                apply = () => links.Pop();
+            }
+            else if (tag.Equals("/b", StringComparison.OrdinalIgnoreCase) && bold > 0)
+            {
+                apply = () => bold--;
+            }
+            else if (tag.Equals("/i", StringComparison.OrdinalIgnoreCase) && italic > 0)
+            {
+                apply = () => italic--;
+            }
+
+            var handled = apply != null;
+            if (handled)
+            {
+                // The text so far keeps the style it had before this tag.
+                Flush();
+                apply!();
             }
 
             if (handled)
