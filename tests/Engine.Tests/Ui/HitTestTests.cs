@@ -125,4 +125,16 @@ public class HitTestTests
         ring.Clear();
         Assert.Null(_root.HitTest(new Vector2(350, 350)));
     }
+
+    [Fact]
+    public void A_loader_is_hit_while_it_shows_an_image_and_passes_touches_while_empty()
+    {
+        var below = _root.AddChild(UiFixtures.Box("below", 0, 0, 100, 100));
+        var loader = _root.AddChild(new UiLoader().At(0, 0, 100, 100));
+        Assert.Same(below, _root.HitTest(new Vector2(50, 50)));
+
+        loader.Url = "icons/gold";
+
+        Assert.Same(loader, _root.HitTest(new Vector2(50, 50)));
+    }
 }

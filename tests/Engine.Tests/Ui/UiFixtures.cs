@@ -7,12 +7,14 @@ namespace ArenaDeck.Engine.Tests.Ui;
 /// <summary>The fixture package folder and small fakes shared by the UI tests.</summary>
 internal static class UiFixtures
 {
-    public static string LatticeFolder([CallerFilePath] string here = "") =>
-        Path.Combine(Path.GetDirectoryName(here)!, "Fixtures", "lattice");
+    public static string LatticeFolder() => Path.Combine(Path.GetDirectoryName(ThisFile())!, "Fixtures", "lattice");
 
     /// <summary>A root over the fixture folder that records its log lines.</summary>
     public static UiRoot Root(List<string>? log = null) =>
         new(new FolderPackageSource(LatticeFolder()), log == null ? null : log.Add);
+
+    // The compiler fills in this file's own path, so the fixtures are found wherever the tests run from.
+    private static string ThisFile([CallerFilePath] string path = "") => path;
 
     public static T At<T>(this T obj, float x, float y, float w, float h)
         where T : UiObject

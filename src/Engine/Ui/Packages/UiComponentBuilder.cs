@@ -187,7 +187,6 @@ internal sealed class UiComponentBuilder
                 loader.Align = data.Align;
                 loader.VerticalAlign = data.VerticalAlign;
                 loader.Color = Color(data.Color, UiColor.White);
-                loader.ClipChildren = data.Clip ?? false;
                 loader.Url = data.Url;
                 break;
             case UiList list:
@@ -196,6 +195,12 @@ internal sealed class UiComponentBuilder
             case UiComponent component:
                 ApplyInstance(component, data);
                 break;
+        }
+
+        if (obj is UiComponent container)
+        {
+            container.Opaque = data.Opaque ?? container.Opaque;
+            container.ClipChildren = data.Clip ?? container.ClipChildren;
         }
 
         return obj;
@@ -275,7 +280,6 @@ internal sealed class UiComponentBuilder
         list.ColumnGap = data.ColumnGap;
         list.SelectionMode = data.SelectionMode;
         list.Scrollable = data.Scrollable;
-        list.ClipChildren = data.Clip ?? true;
         list.DefaultItem = data.DefaultItem;
         if (data.Items is not { ValueKind: JsonValueKind.Array } items)
         {

@@ -116,6 +116,13 @@ public class UiLoader : UiComponent
         return (new Vector2(x, y), size);
     }
 
+    internal override UiObject? HitTestLocal(Vector2 local)
+    {
+        // A loader showing an image is hit like an image; a component inside it answers for itself.
+        var hit = base.HitTestLocal(local);
+        return hit ?? (Texture != null && ContainsLocalPoint(local) ? this : null);
+    }
+
     protected override void OnSizeChanged()
     {
         base.OnSizeChanged();

@@ -85,6 +85,16 @@ public class UiPackageManagerTests
         Assert.Contains(_log, l => l.StartsWith("Invalid UI package name", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void The_folder_source_reads_only_files_directly_inside_its_folder()
+    {
+        var source = new FolderPackageSource(Path.Combine(UiFixtures.LatticeFolder(), "sub"));
+
+        Assert.Null(source.ReadPackage("../Common"));
+        Assert.Null(source.ReadPackage(Path.Combine(UiFixtures.LatticeFolder(), "Common")));
+        Assert.NotNull(new FolderPackageSource(UiFixtures.LatticeFolder()).ReadPackage("Common"));
+    }
+
     [Theory]
     [InlineData("Broken", null, "nmae")]
     [InlineData("Bad", """{ "components": [{ "name": "A", "children": [{ "type": "widget" }] }] }""", "$.components[0].children[0].type")]

@@ -101,6 +101,8 @@ internal sealed class UiChildData
 
     public bool? Clip { get; set; }
 
+    public bool? Opaque { get; set; }
+
     /// <summary>List items (objects) for lists, item texts (strings) for combo boxes.</summary>
     public JsonElement? Items { get; set; }
 
