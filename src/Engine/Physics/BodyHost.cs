@@ -55,6 +55,11 @@ internal sealed class BodyHost
         Synced = m;
         SyncedAngle = Affine2.AngleOf(m);
         Body.SetTransform(new AVector2(m.M41, m.M42), SyncedAngle);
+        if (Body.BodyType != BodyType.Static && Body.Enabled)
+        {
+            // A sleeping body's contacts are not updated; a teleported one must look again.
+            Body.Awake = true;
+        }
     }
 
     /// <summary>Applies the rigidbody's settings to the library body; lone colliders stay static.</summary>

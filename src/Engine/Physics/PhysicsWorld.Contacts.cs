@@ -10,6 +10,9 @@ public sealed partial class PhysicsWorld
 {
     private const int ExitPasses = 4;
 
+    private static readonly string[] HookNames =
+        ["OnCollisionEnter", "OnCollisionStay", "OnCollisionExit", "OnTriggerEnter", "OnTriggerExit"];
+
     private readonly Dictionary<long, ContactPair> _pairs = new();
     private readonly List<ContactPair> _activePairs = new();
     private readonly List<ContactPair> _dispatchPairs = new();
@@ -272,7 +275,7 @@ public sealed partial class PhysicsWorld
             }
             catch (Exception e)
             {
-                LogHandlerError(c, hook.ToString(), e);
+                LogHandlerError(c, HookNames[(int)hook], e);
             }
         }
     }
