@@ -61,14 +61,7 @@ public sealed class WidgetButton : Component
             return;
         }
 
-        try
-        {
-            OnClick?.Invoke();
-        }
-        catch (Exception e)
-        {
-            Runtime.Log.Error($"Button '{Name}' click handler threw: {e}");
-        }
+        Handlers.Invoke(OnClick, Runtime.Log, $"Button '{Name}' click");
     }
 
     internal bool CanAct => _isEnabled && IsActiveAndEnabled;
@@ -112,17 +105,7 @@ public sealed class WidgetButton : Component
         ApplyTint();
     }
 
-    private void Notify(bool pressed)
-    {
-        try
-        {
-            OnPress?.Invoke(pressed);
-        }
-        catch (Exception e)
-        {
-            Runtime.Log.Error($"Button '{Name}' press handler threw: {e}");
-        }
-    }
+    private void Notify(bool pressed) => Handlers.Invoke(OnPress, pressed, Runtime.Log, $"Button '{Name}' press");
 
     private void ApplyTint()
     {

@@ -85,14 +85,7 @@ public sealed class WidgetGrid : Component
             _cells[i].LocalPosition = new Vector3((x * CellWidth) - fx, (-y * CellHeight) - fy, z);
         }
 
-        try
-        {
-            OnReposition?.Invoke();
-        }
-        catch (Exception e)
-        {
-            Runtime.Log.Error($"Grid '{Name}' reposition handler threw: {e}");
-        }
+        Handlers.Invoke(OnReposition, Runtime.Log, $"Grid '{Name}' reposition");
     }
 
     protected internal override void Start() => Reposition();

@@ -162,15 +162,6 @@ public sealed class WidgetInput : Component
         label.ShowCaret = _selected && label.ShowCaret;
     }
 
-    private void Raise(Action<string>? handler, string value, string what)
-    {
-        try
-        {
-            handler?.Invoke(value);
-        }
-        catch (Exception e)
-        {
-            Runtime.Log.Error($"Input '{Name}' {what} handler threw: {e}");
-        }
-    }
+    private void Raise(Action<string>? handler, string value, string what) =>
+        Handlers.Invoke(handler, value, Runtime.Log, $"Input '{Name}' {what}");
 }

@@ -170,14 +170,7 @@ public sealed class WidgetScrollView : Component
         }
 
         IsDragging = false;
-        try
-        {
-            OnDragFinished?.Invoke();
-        }
-        catch (Exception e)
-        {
-            Runtime.Log.Error($"Scroll view '{Name}' drag-finished handler threw: {e}");
-        }
+        Handlers.Invoke(OnDragFinished, Runtime.Log, $"Scroll view '{Name}' drag-finished");
     }
 
     protected internal override void Awake() => _lastPlaced = Transform.LocalPosition;

@@ -163,15 +163,5 @@ public abstract class Tweener : Component
         Sample(Factor, false);
     }
 
-    private void RaiseFinished()
-    {
-        try
-        {
-            OnFinished?.Invoke();
-        }
-        catch (Exception e)
-        {
-            Runtime.Log.Error($"Tween on '{Name}' finished handler threw: {e}");
-        }
-    }
+    private void RaiseFinished() => Handlers.Invoke(OnFinished, Runtime.Log, $"Tween on '{Name}' finished");
 }
