@@ -98,7 +98,7 @@ public static class SdkTest
                 return true;
             case JsonValueKind.False:
                 return false;
-            case JsonValueKind.Number when value.TryGetValue<double>(out var n):
+            case JsonValueKind.Number when JsonNumbers.TryGetDouble(value, out var n):
                 return n == 1 ? true : n == 0 ? false : null;
             default:
                 return null;

@@ -220,15 +220,13 @@ public abstract class SimulatorProxy : IBridge
     protected static bool TryGetInt(JsonObject json, string? name, out int value)
     {
         value = 0;
-        return name != null && json.TryGetPropertyValue(name, out var node) && node is JsonValue v &&
-               v.GetValueKind() == System.Text.Json.JsonValueKind.Number && v.TryGetValue(out value);
+        return name != null && json.TryGetPropertyValue(name, out var node) && JsonNumbers.TryGetInt(node, out value);
     }
 
     private static bool TryGetFloat(JsonObject json, string? name, out float value)
     {
         value = 0f;
-        if (name == null || !json.TryGetPropertyValue(name, out var node) || node is not JsonValue v ||
-            v.GetValueKind() != System.Text.Json.JsonValueKind.Number || !v.TryGetValue(out double d))
+        if (name == null || !json.TryGetPropertyValue(name, out var node) || !JsonNumbers.TryGetDouble(node, out var d))
         {
             return false;
         }
