@@ -75,6 +75,8 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
             {
                 _engine.FlushPreferences();
             }
+
+            _log.Info("Quit: engine stopped");
         }
 
         _audio?.StopAll();
