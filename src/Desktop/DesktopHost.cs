@@ -67,15 +67,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         SdlMouseEvents.Uninstall();
         if (_engine != null)
         {
-            try
-            {
-                _engine.Runtime.Quit();
-            }
-            finally
-            {
-                _engine.FlushPreferences();
-            }
-
+            _engine.Quit(_log);
             _log.Info("Quit: engine stopped");
         }
 
@@ -90,9 +82,8 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void Initialize()
     {
         _signals = new TerminationSignals(RequestQuit);
-        _engine = EngineLink.Create(_log, AppContext.BaseDirectory);
         _audio = new SoundEffectOutput(_log);
-        _engine.AttachAudio(_audio);
+        _engine = EngineLink.Create(_log, AppContext.BaseDirectory, _audio);
 
         Window.KeyDown += (_, e) => _input.KeyDown(e.Key);
         Window.KeyUp += (_, e) => _input.KeyUp(e.Key);

@@ -1,21 +1,23 @@
 using System.Runtime.InteropServices;
+using ArenaDeck.Engine.Audio;
 using ArenaDeck.Engine.Diagnostics;
 using Microsoft.Xna.Framework.Audio;
 
 namespace ArenaDeck.Desktop.Audio;
 
 /// <summary>
-/// Plays generated 16-bit mono PCM through MonoGame's sound effects. The device is probed once; when there is
-/// none (or any later audio call fails) the output turns silent for good and every call becomes a no-op, because
-/// MonoGame keeps throwing on every use once the first one has failed.
+/// The engine's audio output on MonoGame sound effects: one <see cref="SoundEffect"/> per clip, made from its PCM
+/// on first use, and pooled instances per clip so one-shots allocate nothing once warm. The device is probed once;
+/// when there is none (or any later audio call fails) the output turns silent for good and every call becomes a
+/// no-op, because MonoGame keeps throwing on every use once the first one has failed. Main thread only.
 /// </summary>
-internal sealed class SoundEffectOutput : IDisposable
+internal sealed class SoundEffectOutput : IAudioOutput, IDisposable
 {
     private readonly ILog _log;
     private readonly Func<byte[], int, SoundEffect> _createEffect;
-    private readonly List<SoundEffect?> _clips = new();
-    private readonly List<Voice> _voices = new();
-    private int _nextVoiceId = 1;
+    private readonly Dictionary<AudioClip, SoundEffect> _effects = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<AudioClip, Stack<SoundEffectVoice>> _free = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<SoundEffectVoice> _live = new();
 
     public SoundEffectOutput(ILog log)
         : this(log, static (pcm, rate) => new SoundEffect(pcm, rate, AudioChannels.Mono))
@@ -32,135 +34,104 @@ internal sealed class SoundEffectOutput : IDisposable
     /// <summary>True when there is no working audio device; nothing is played.</summary>
     public bool IsSilent { get; private set; }
 
-    /// <summary>Makes a clip from mono samples; returns its id (clips made while silent play nothing).</summary>
-    public int CreateClip(ReadOnlySpan<short> samples, int sampleRate)
-    {
-        SoundEffect? effect = null;
-        if (!IsSilent && samples.Length > 0)
-        {
-            try
-            {
-                effect = _createEffect(MemoryMarshal.AsBytes(samples).ToArray(), sampleRate);
-            }
-            catch (Exception e)
-            {
-                GoSilent(e);
-            }
-        }
+    /// <summary>Voices handed out and not yet disposed.</summary>
+    public int LiveVoices => _live.Count;
 
-        _clips.Add(effect);
-        return _clips.Count - 1;
-    }
-
-    /// <summary>Starts a clip; returns a voice id for <see cref="Stop"/> and friends, or 0 when nothing plays.</summary>
-    public int Play(int clip, float volume, float pitch, float pan, bool loop)
+    public IAudioVoice CreateVoice(AudioClip clip)
     {
-        if (IsSilent || (uint)clip >= (uint)_clips.Count || _clips[clip] is not { } effect)
+        if (IsSilent || clip.Samples.Length == 0)
         {
-            return 0;
+            return NullAudioOutput.Instance.CreateVoice(clip);
         }
 
         try
         {
-            var slot = FreeSlot(clip);
-            if (slot < 0)
+            if (_free.TryGetValue(clip, out var pool) && pool.Count > 0)
             {
-                _voices.Add(new Voice { Clip = clip, Instance = effect.CreateInstance() });
-                slot = _voices.Count - 1;
+                var reused = pool.Pop();
+                reused.Reset();
+                _live.Add(reused);
+                return reused;
             }
 
-            var v = _voices[slot];
-            var inst = v.Instance!;
-            inst.IsLooped = loop;
-            inst.Volume = Math.Clamp(volume, 0f, 1f);
-            inst.Pitch = Math.Clamp(pitch, -1f, 1f);
-            inst.Pan = Math.Clamp(pan, -1f, 1f);
-            inst.Play();
-            v.Id = _nextVoiceId++;
-            _voices[slot] = v;
-            return v.Id;
-        }
-        catch (Exception e)
-        {
-            GoSilent(e);
-            return 0;
-        }
-    }
-
-    public bool IsPlaying(int voice)
-    {
-        try
-        {
-            return Find(voice) is { State: SoundState.Playing };
-        }
-        catch (Exception e)
-        {
-            GoSilent(e);
-            return false;
-        }
-    }
-
-    public void Stop(int voice)
-    {
-        try
-        {
-            Find(voice)?.Stop();
-        }
-        catch (Exception e)
-        {
-            GoSilent(e);
-        }
-    }
-
-    public void SetVolume(int voice, float volume)
-    {
-        try
-        {
-            if (Find(voice) is { } instance)
+            if (!_effects.TryGetValue(clip, out var effect))
             {
-                instance.Volume = Math.Clamp(volume, 0f, 1f);
+                effect = _createEffect(MemoryMarshal.AsBytes(clip.Samples.Span).ToArray(), clip.SampleRate);
+                _effects.Add(clip, effect);
             }
+
+            var voice = new SoundEffectVoice(this, clip, effect.CreateInstance());
+            _live.Add(voice);
+            return voice;
         }
         catch (Exception e)
         {
-            GoSilent(e);
+            Fail(e);
+            return NullAudioOutput.Instance.CreateVoice(clip);
         }
     }
 
+    /// <summary>Stops every voice (the window is closing).</summary>
     public void StopAll()
+    {
+        foreach (var v in _live)
+        {
+            v.Stop();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var v in _live)
+        {
+            v.DisposeInstance();
+        }
+
+        foreach (var pool in _free.Values)
+        {
+            foreach (var v in pool)
+            {
+                v.DisposeInstance();
+            }
+        }
+
+        foreach (var e in _effects.Values)
+        {
+            e.Dispose();
+        }
+
+        _live.Clear();
+        _free.Clear();
+        _effects.Clear();
+    }
+
+    /// <summary>Any audio call failed: sound is off from now on.</summary>
+    internal void Fail(Exception e)
     {
         if (IsSilent)
         {
             return;
         }
 
-        try
-        {
-            foreach (var v in _voices)
-            {
-                v.Instance?.Stop();
-            }
-        }
-        catch (Exception e)
-        {
-            GoSilent(e);
-        }
+        IsSilent = true;
+        var why = e is NoAudioHardwareException ? "no audio device" : e.GetType().Name + ": " + e.Message;
+        _log.Warn("Audio: " + why + "; sound is off");
     }
 
-    public void Dispose()
+    internal void Return(SoundEffectVoice voice)
     {
-        foreach (var v in _voices)
+        if (!_live.Remove(voice))
         {
-            v.Instance?.Dispose();
+            return;
         }
 
-        foreach (var c in _clips)
+        if (!_free.TryGetValue(voice.Clip, out var pool))
         {
-            c?.Dispose();
+            pool = new Stack<SoundEffectVoice>();
+            _free.Add(voice.Clip, pool);
         }
 
-        _voices.Clear();
-        _clips.Clear();
+        pool.Push(voice);
     }
 
     private void Probe()
@@ -174,59 +145,7 @@ internal sealed class SoundEffectOutput : IDisposable
         }
         catch (Exception e)
         {
-            GoSilent(e);
+            Fail(e);
         }
-    }
-
-    private void GoSilent(Exception e)
-    {
-        if (IsSilent)
-        {
-            return;
-        }
-
-        IsSilent = true;
-        var why = e is NoAudioHardwareException ? "no audio device" : e.GetType().Name + ": " + e.Message;
-        _log.Warn("Audio: " + why + "; sound is off");
-    }
-
-    private int FreeSlot(int clip)
-    {
-        for (var i = 0; i < _voices.Count; i++)
-        {
-            var v = _voices[i];
-            if (v.Clip == clip && v.Instance is { State: SoundState.Stopped })
-            {
-                return i;
-            }
-        }
-
-        return -1;
-    }
-
-    // The instance still playing (or last played) for a voice id; a reused instance answers only to its newest id.
-    private SoundEffectInstance? Find(int voice)
-    {
-        if (IsSilent || voice <= 0)
-        {
-            return null;
-        }
-
-        foreach (var v in _voices)
-        {
-            if (v.Id == voice)
-            {
-                return v.Instance;
-            }
-        }
-
-        return null;
-    }
-
-    private struct Voice
-    {
-        public int Clip;
-        public int Id;
-        public SoundEffectInstance? Instance;
     }
 }

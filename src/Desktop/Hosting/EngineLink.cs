@@ -1,6 +1,6 @@
-using ArenaDeck.Desktop.Audio;
 using ArenaDeck.Desktop.Drawing;
 using ArenaDeck.Desktop.Input;
+using ArenaDeck.Engine.Audio;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Diagnostics;
 
@@ -8,7 +8,7 @@ namespace ArenaDeck.Desktop.Hosting;
 
 /// <summary>
 /// Everything the window needs from the engine, in one place: the runtime it steps, where input goes, which
-/// layers draw what, where sound goes and what is flushed on quit. The window itself knows only this class.
+/// layers draw what. The window itself knows only this class.
 /// </summary>
 internal sealed class EngineLink
 {
@@ -18,15 +18,17 @@ internal sealed class EngineLink
     private EngineLink(Runtime runtime)
     {
         Runtime = runtime;
+        Input = new EngineInputSink(runtime.Input);
     }
 
     public Runtime Runtime { get; }
 
     /// <summary>Where the window's input is delivered each frame.</summary>
-    public IInputSink Input { get; private set; } = new DiscardingInputSink();
+    public IInputSink Input { get; }
 
-    /// <summary>A runtime on the real clock, reading data from the game's content/ folder next to the executable.</summary>
-    public static EngineLink Create(ILog log, string baseDirectory)
+    /// <summary>A runtime on the real clock, playing through <paramref name="audio"/> and reading data from the
+    /// game's content/ folder next to the executable. Preferences live where the engine's store puts them.</summary>
+    public static EngineLink Create(ILog log, string baseDirectory, IAudioOutput audio)
     {
         var contentRoot = Path.Combine(baseDirectory, "content");
         if (!Directory.Exists(contentRoot))
@@ -39,14 +41,9 @@ internal sealed class EngineLink
             Log = log,
             RealClock = new StopwatchClock(),
             ContentRoot = contentRoot,
+            AudioOutput = audio,
         });
         return new EngineLink(runtime);
-    }
-
-    /// <summary>Hands the audio output to the engine.</summary>
-    public void AttachAudio(SoundEffectOutput audio)
-    {
-        _ = audio;
     }
 
     /// <summary>Fills the layer slots from the engine's draw lists.</summary>
@@ -62,8 +59,17 @@ internal sealed class EngineLink
         Runtime.Scenes.LoadScene(EmptySceneName);
     }
 
-    /// <summary>Writes what must survive the process (the preference file).</summary>
-    public void FlushPreferences()
+    /// <summary>Quits the engine: quit hooks, the Quitting event, and the preference store flushed to disk.</summary>
+    public void Quit(ILog log)
     {
+        try
+        {
+            Runtime.Quit();
+        }
+        catch (Exception e)
+        {
+            // The window is going away either way; say why the quit was not clean instead of crashing out of it.
+            log.Error("Engine quit failed: " + e);
+        }
     }
 }
