@@ -29,5 +29,8 @@ internal static class FrameworkStatics
         STopUILayer.ResetForTests();
         SLatticeExtend.ResetForTests();
         HideGo.ResetForTests();
+        ScreenInfo.ResetForTests();
+        SCameraAdjust.ResetForTests();
+        ScreenOrientationController.ResetForTests();
     }
 }
