@@ -287,14 +287,17 @@ public sealed partial class PhysicsWorld
         return 1f;
     }
 
-    /// <summary>Keeps one hit per collider (compound shapes report several), the nearest.</summary>
+    /// <summary>Keeps one hit per collider (compound shapes report several), the nearest; among overlaps at the start,
+    /// the one whose surface point is nearest the centre, so a rounded box reports its true nearest point.</summary>
     private void AddHit(in RaycastHit2D hit)
     {
         for (var i = 0; i < _hits.Count; i++)
         {
-            if (ReferenceEquals(_hits[i].Collider, hit.Collider))
+            var kept = _hits[i];
+            if (ReferenceEquals(kept.Collider, hit.Collider))
             {
-                if (hit.Distance < _hits[i].Distance)
+                if (hit.Distance < kept.Distance || (hit.Distance == kept.Distance
+                    && Vector2.DistanceSquared(hit.Centroid, hit.Point) < Vector2.DistanceSquared(kept.Centroid, kept.Point)))
                 {
                     _hits[i] = hit;
                 }
