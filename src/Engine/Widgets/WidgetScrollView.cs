@@ -59,8 +59,9 @@ public sealed class WidgetScrollView : Component
         {
             var toLocal = Transform.WorldToLocal;
             Rect? bounds = null;
-            foreach (var child in Transform.Children)
+            for (var i = 0; i < Transform.ChildCount; i++)
             {
+                var child = Transform.GetChild(i);
                 Accumulate(child, toLocal, ref bounds);
             }
 
@@ -317,8 +318,9 @@ public sealed class WidgetScrollView : Component
             bounds = bounds is { } b ? b.Encapsulate(rect) : rect;
         }
 
-        foreach (var child in t.Children)
+        for (var i = 0; i < t.ChildCount; i++)
         {
+            var child = t.GetChild(i);
             Accumulate(child, toLocal, ref bounds);
         }
     }

@@ -12,7 +12,7 @@ internal sealed class WidgetWalker
     private readonly List<Transform> _children = new();
     private readonly List<WidgetRoot> _roots = new();
 
-    public void Walk(IReadOnlyList<WidgetRoot> roots, List<WidgetNode> output)
+    public void Walk(List<WidgetRoot> roots, List<WidgetNode> output)
     {
         output.Clear();
         SortRoots(roots);
@@ -76,8 +76,9 @@ internal sealed class WidgetWalker
     private void PushChildren(Transform t, float alpha, bool clipped, Rect clip)
     {
         _children.Clear();
-        foreach (var c in t.Children)
+        for (var i = 0; i < t.ChildCount; i++)
         {
+            var c = t.GetChild(i);
             _children.Add(c);
         }
 
@@ -120,7 +121,7 @@ internal sealed class WidgetWalker
             MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
     }
 
-    private void SortRoots(IReadOnlyList<WidgetRoot> roots)
+    private void SortRoots(List<WidgetRoot> roots)
     {
         _roots.Clear();
         foreach (var r in roots)
