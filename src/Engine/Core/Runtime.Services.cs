@@ -1,21 +1,98 @@
+using ArenaDeck.Engine.Audio;
+using ArenaDeck.Engine.Input;
+using ArenaDeck.Engine.Physics;
+using ArenaDeck.Engine.Randomness;
+using ArenaDeck.Engine.Storage;
+using ArenaDeck.Engine.Threading;
+using ArenaDeck.Engine.Tweening;
+using ArenaDeck.Engine.Ui;
+
 namespace ArenaDeck.Engine.Core;
 
 /// <summary>The runtime's built-in services (input, main-thread queue, preferences, audio, random).</summary>
 public sealed partial class Runtime
 {
+    private PreferenceStore? _prefs;
+    private UiRoot? _ui;
+
+    /// <summary>Pointer, keys and typed text, latched at the start of each frame.</summary>
+    public InputState Input { get; private set; } = null!;
+
+    /// <summary>Work posted from other threads, drained in order at the start of each frame.</summary>
+    public MainThreadQueue MainThread { get; private set; } = null!;
+
+    /// <summary>The runtime's shared uniform generator, seeded from the options.</summary>
+    public IRandom Random { get; private set; } = null!;
+
+    public AudioSystem Audio { get; private set; } = null!;
+
+    /// <summary>Clips by name; games register their generated sounds here.</summary>
+    public AudioClipLibrary AudioClips { get; } = new();
+
+    /// <summary>The preference store, opened on first use (so a runtime that never reads it touches no file).</summary>
+    public PreferenceStore Prefs => _prefs ??= OpenPrefs();
+
+    /// <summary>The 2D physics world, stepped in every fixed step at engine time.</summary>
+    public PhysicsWorld Physics => PhysicsWorld.For(this);
+
+    /// <summary>The retained-mode UI root (dialogs, toasts), with packages from the content folder's "lattice".</summary>
+    public UiRoot Ui => _ui ??= CreateUi();
+
+    internal UiRoot? UiIfCreated => _ui;
+
+    /// <summary>Code tweens owned by the runtime; stepped after the routines with scaled and real time.</summary>
+    public TweenRunner Tweens { get; private set; } = null!;
+
+    /// <summary>Folder of the game's data files.</summary>
+    public string ContentRoot => Options.ContentRoot ?? Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Replaces the random generator (tests seed their own).</summary>
+    public void SetRandom(IRandom random) => Random = random;
+
+    private PreferenceStore OpenPrefs()
+    {
+        void LogLine(string line) => Log.Warn(line);
+        return Options.PreferencesPath != null
+            ? new PreferenceStore(Options.PreferencesPath, LogLine)
+            : new PreferenceStore(LogLine);
+    }
+
+    private UiRoot CreateUi()
+    {
+        void LogLine(string line) => Log.Warn(line);
+        return new UiRoot(new FolderPackageSource(Path.Combine(ContentRoot, "lattice")), LogLine);
+    }
+
     private void InitServices()
     {
+        Tweens = new TweenRunner();
+        AddSystem(new ServiceFrameSystem());
+        void LogLine(string line) => Log.Error(line);
+        Input = new InputState();
+        MainThread = new MainThreadQueue(LogLine);
+        MainThread.BindToCurrentThread();
+        Random = new SeededRandom(Options.RandomSeed);
+        Audio = new AudioSystem(Options.AudioOutput ?? new NullAudioOutput());
     }
 
     private void BeginFrameServices()
     {
+        Input.BeginFrame();
+        MainThread.Drain();
     }
 
-    private void EndFrameServices()
-    {
-    }
+    private void EndFrameServices() => Audio.Update(Time.UnscaledDeltaTime);
 
     private void QuitServices()
     {
+        // Every quit path flushes the store, so nothing written during the run is lost.
+        try
+        {
+            _prefs?.Save();
+        }
+        catch (IOException e)
+        {
+            Log.Error($"Saving preferences on quit failed: {e.Message}");
+        }
     }
 }

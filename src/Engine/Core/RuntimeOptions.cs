@@ -1,3 +1,4 @@
+using ArenaDeck.Engine.Audio;
 using ArenaDeck.Engine.Diagnostics;
 
 namespace ArenaDeck.Engine.Core;
@@ -14,6 +15,9 @@ public sealed class RuntimeOptions
 
     /// <summary>Full path of the preference file; null means the user's config folder (or ARENADECK_PREFS).</summary>
     public string? PreferencesPath { get; init; }
+
+    /// <summary>Where sound goes; null means silence.</summary>
+    public IAudioOutput? AudioOutput { get; init; }
 
     /// <summary>Folder of the game's data files (content/).</summary>
     public string? ContentRoot { get; init; }

@@ -1,0 +1,14 @@
+namespace ArenaDeck.Engine.Input;
+
+/// <summary>Keyboard keys the engine understands; the host maps its own key codes onto these.</summary>
+public enum Key
+{
+    /// <summary>No key; ignored when fed.</summary>
+    None = 0,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    D0, D1, D2, D3, D4, D5, D6, D7, D8, D9,
+    Up, Down, Left, Right,
+    Space, Enter, Escape, Tab, Backspace, Delete, Insert, Home, End, PageUp, PageDown,
+    LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
+    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+}

@@ -1,0 +1,221 @@
+namespace ArenaDeck.Engine.Storage;
+
+/// <summary>
+/// Key-value preference store for 32-bit integers, 32-bit floats and strings, kept in one JSON file.
+/// Writes are visible at once and reach the disk only on <see cref="Save"/>. Main thread only.
+/// </summary>
+public sealed class PreferenceStore
+{
+    /// <summary>Environment variable that overrides the whole file path.</summary>
+    public const string PathVariable = "ARENADECK_PREFS";
+
+    private readonly Dictionary<string, PreferenceValue> _values;
+    private readonly Action<string> _log;
+    private bool _dirty;
+
+    /// <summary>Opens the store at <see cref="DefaultPath"/>.</summary>
+    public PreferenceStore(Action<string>? log = null)
+        : this(DefaultPath(), log)
+    {
+    }
+
+    /// <summary>Opens the store at <paramref name="path"/>; a missing file gives an empty store.</summary>
+    public PreferenceStore(string path, Action<string>? log = null)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        FilePath = Path.GetFullPath(path);
+        _log = log ?? (_ => { });
+        _values = Load();
+    }
+
+    /// <summary>The store's file.</summary>
+    public string FilePath { get; }
+
+    /// <summary>True once <see cref="SealWrites"/> has been called.</summary>
+    public bool WritesSealed { get; private set; }
+
+    /// <summary>Where the temporary file of a save goes; same folder, so the rename is atomic.</summary>
+    internal string TempPath => FilePath + ".tmp";
+
+    /// <summary>Test seam: runs after the temporary file is on disk and before it replaces the store.</summary>
+    internal Action? BeforeReplace { get; set; }
+
+    /// <summary>
+    /// The file path: <c>ARENADECK_PREFS</c> when set, else <c>$XDG_CONFIG_HOME/ArenaDeck/prefs.json</c>,
+    /// else <c>~/.config/ArenaDeck/prefs.json</c>.
+    /// </summary>
+    public static string DefaultPath() =>
+        ResolvePath(Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+
+    internal static string ResolvePath(Func<string, string?> environment, string home)
+    {
+        string? overridden = environment(PathVariable);
+        if (!string.IsNullOrEmpty(overridden))
+        {
+            return overridden;
+        }
+        // The XDG rules say a relative value is to be ignored.
+        string? configHome = environment("XDG_CONFIG_HOME");
+        if (string.IsNullOrEmpty(configHome) || !Path.IsPathRooted(configHome))
+        {
+            configHome = Path.Combine(home, ".config");
+        }
+        return Path.Combine(configHome, "ArenaDeck", "prefs.json");
+    }
+
+    /// <summary>The store holds <paramref name="key"/>, of any type.</summary>
+    public bool HasKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return _values.ContainsKey(key);
+    }
+
+    /// <summary>The integer under <paramref name="key"/>; the default when missing or of another type.</summary>
+    public int GetInt(string key, int defaultValue = 0) =>
+        TryGet(key, PreferenceKind.Int, out PreferenceValue value) ? value.Int : defaultValue;
+
+    /// <summary>The float under <paramref name="key"/>; the default when missing or of another type.</summary>
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        TryGet(key, PreferenceKind.Float, out PreferenceValue value) ? value.Float : defaultValue;
+
+    /// <summary>The string under <paramref name="key"/>; the default when missing or of another type.</summary>
+    public string GetString(string key, string defaultValue = "") =>
+        TryGet(key, PreferenceKind.String, out PreferenceValue value) ? value.Text! : defaultValue;
+
+    /// <summary>Stores an integer, replacing whatever the key held.</summary>
+    public void SetInt(string key, int value) => Set(key, PreferenceValue.OfInt(value));
+
+    /// <summary>Stores a float, replacing whatever the key held.</summary>
+    public void SetFloat(string key, float value) => Set(key, PreferenceValue.OfFloat(value));
+
+    /// <summary>Stores a string, replacing whatever the key held.</summary>
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Set(key, PreferenceValue.OfString(value));
+    }
+
+    /// <summary>Removes <paramref name="key"/>; a missing key changes nothing.</summary>
+    public void DeleteKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (_values.Remove(key))
+        {
+            _dirty = true;
+        }
+    }
+
+    /// <summary>Removes every key.</summary>
+    public void DeleteAll()
+    {
+        if (_values.Count > 0)
+        {
+            _values.Clear();
+            _dirty = true;
+        }
+    }
+
+    /// <summary>
+    /// Writes the store to disk when it changed since the last save: a temporary file in the same folder is
+    /// flushed and renamed over the old file, so a crash leaves either the old or the new store.
+    /// Does nothing after <see cref="SealWrites"/>. A failed write is logged and retried by the next save.
+    /// </summary>
+    public void Save()
+    {
+        if (!_dirty || WritesSealed)
+        {
+            return;
+        }
+        try
+        {
+            string? folder = Path.GetDirectoryName(FilePath);
+            if (!string.IsNullOrEmpty(folder))
+            {
+                Directory.CreateDirectory(folder);
+            }
+            byte[] bytes = PreferenceFile.Write(_values);
+            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            BeforeReplace?.Invoke();
+            File.Move(TempPath, FilePath, overwrite: true);
+            _dirty = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log("PreferenceStore->save failed, " + FilePath + ", " + e.Message);
+        }
+    }
+
+    /// <summary>
+    /// Writes any pending change, then makes every later <see cref="Save"/> a no-op until the process ends.
+    /// Used after an account deletion has emptied the store: nothing may write it again in this run.
+    /// Reads and in-memory writes keep working.
+    /// </summary>
+    public void SealWrites()
+    {
+        Save();
+        WritesSealed = true;
+    }
+
+    private bool TryGet(string key, PreferenceKind kind, out PreferenceValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return _values.TryGetValue(key, out value) && value.Kind == kind;
+    }
+
+    private void Set(string key, PreferenceValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (_values.TryGetValue(key, out PreferenceValue old) && old.SameAs(value))
+        {
+            return;
+        }
+        _values[key] = value;
+        _dirty = true;
+    }
+
+    private Dictionary<string, PreferenceValue> Load()
+    {
+        byte[] bytes;
+        try
+        {
+            if (!File.Exists(FilePath))
+            {
+                return new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+            }
+            bytes = File.ReadAllBytes(FilePath);
+            return PreferenceFile.Read(bytes);
+        }
+        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+        {
+            MoveAside(e.Message);
+            return new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+        }
+    }
+
+    // Keeps an unreadable store for inspection rather than deleting it, and never overwrites an earlier one.
+    private void MoveAside(string reason)
+    {
+        for (int n = 1; ; n++)
+        {
+            string target = FilePath + ".corrupt-" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (File.Exists(target))
+            {
+                continue;
+            }
+            try
+            {
+                File.Move(FilePath, target);
+                _log("PreferenceStore->unreadable store moved aside, " + target + ", " + reason);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                _log("PreferenceStore->unreadable store could not be moved aside, " + FilePath + ", " + reason + ", " + e.Message);
+            }
+            return;
+        }
+    }
+}
