@@ -16,8 +16,6 @@ public static class WidgetMeshing
             {
                 case WidgetSprite s when s.Sprite != null:
                     var style = new SpriteStyle(
-                        flipX: s.FlipX,
-                        flipY: s.FlipY,
                         sliced: s.Type == WidgetSpriteType.Sliced,
                         fillAmount: s.FillAmount,
                         fillDirection: s.FillDirection,
