@@ -81,7 +81,7 @@ public partial class BaseCharacter : Component
     public int groundMask = ~0;
 
     /// <summary>The platform body stood on; the platform carry follows it.</summary>
-    public Component? standOnRig;
+    public Rigidbody2D? standOnRig;
 
     /// <summary>Air time, contact point, normal and ground transform of every ground contact.</summary>
     public Action<float, Vector3, Vector3, Transform?>? TouchGroundAction;
@@ -131,7 +131,7 @@ public partial class BaseCharacter : Component
 
     public bool IsMine => !AI;
 
-    public void TouchGround(Vector3 pos, Vector3 groundNormal, Component? groundRig, Transform? groundTransform)
+    public void TouchGround(Vector3 pos, Vector3 groundNormal, Rigidbody2D? groundRig, Transform? groundTransform)
     {
         if (sinceJump > 0.2f)
         {

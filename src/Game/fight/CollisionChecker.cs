@@ -10,7 +10,7 @@ public sealed class CollisionChecker : Component
     public BaseCharacter? data;
 
     /// <summary>Reports one contact; answers whether it counted as ground.</summary>
-    public bool Check(Vector2 point, Vector2 normal, Component? groundBody, Transform groundTransform)
+    public bool Check(Vector2 point, Vector2 normal, Rigidbody2D? groundBody, Transform groundTransform)
     {
         if (data == null || VectorMath.Angle(Vector2.UnitY, normal) > 70f)
         {
@@ -29,5 +29,5 @@ public sealed class CollisionChecker : Component
 
     // The ground's own body goes along so stood-on platforms can carry the fighter.
     private void Handle(Collision collision) =>
-        Check(collision.Point, collision.Normal, FightPhysics.BodyOf(collision.Collider), collision.Transform);
+        Check(collision.Point, collision.Normal, collision.Rigidbody, collision.Transform);
 }

@@ -1,13 +1,14 @@
 using System.Collections;
 using System.Numerics;
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Rendering;
 using ArenaDeck.Engine.Routines;
 using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Fight;
 
 /// <summary>The burst of an impact, a death or a revive; for a phoenix death or a revive it also times the revive.</summary>
-public sealed partial class DeathEffect : Component
+public sealed class DeathEffect : Component
 {
     /// <summary>Seconds from the burst to the revive.</summary>
     public float respawnTime = 2.3f;
@@ -20,14 +21,14 @@ public sealed partial class DeathEffect : Component
     /// <summary>Ticks of 0.1 s counted so far.</summary>
     public int Ticks { get; private set; }
 
-    public void PlayDeath(Vector2 vel, int playerIDToRevive)
+    public void PlayDeath(Vector2 vel, Color color, int playerIDToRevive)
     {
         if (vel.Length() < 30f)
         {
             vel = VectorMath.Normalized(vel) * 30f;
         }
 
-        PlayBurst(vel);
+        PlayBurst(vel, color);
         if (playerIDToRevive != -1)
         {
             StartRoutine(RespawnAfter(playerIDToRevive));
@@ -38,9 +39,10 @@ public sealed partial class DeathEffect : Component
         }
     }
 
-    public void Revive(int playerID)
+    public void Revive(int playerID, Color color)
     {
-        TintBurst();
+        TintBurst(color);
+        PlayAll();
         StartRoutine(RespawnAfter(playerID));
     }
 
@@ -62,7 +64,49 @@ public sealed partial class DeathEffect : Component
         Destroy(GameObject, lifetime);
     }
 
-    partial void PlayBurst(Vector2 vel);
+    /// <summary>Every particle system below the effect.</summary>
+    public List<ParticleEmitter> parts = new();
 
-    partial void TintBurst();
+    /// <summary>Systems tinted with the fighter's colour.</summary>
+    public List<ParticleEmitter> partsToColor = new();
+
+    private void PlayBurst(Vector2 vel, Color color)
+    {
+        parts.Clear();
+        GameObject.GetComponentsInChildren(parts, true);
+        foreach (var p in parts)
+        {
+            if (p.GameObject.Name.Contains("ROT", StringComparison.Ordinal) && vel != Vector2.Zero)
+            {
+                p.Transform.Rotation = Rotations.LookRotation(new Vector3(vel, 0f), Vector3.UnitZ);
+            }
+        }
+
+        TintBurst(color);
+        PlayAll();
+    }
+
+    private void TintBurst(Color color)
+    {
+        if (partsToColor.Count == 0)
+        {
+            GameObject.GetComponentsInChildren(partsToColor, true);
+            partsToColor.RemoveAll(p => !p.GameObject.Name.Contains("Color", StringComparison.Ordinal));
+        }
+
+        foreach (var p in partsToColor)
+        {
+            p.StartColor = color;
+        }
+    }
+
+    private void PlayAll()
+    {
+        parts.Clear();
+        GameObject.GetComponentsInChildren(parts, true);
+        foreach (var p in parts)
+        {
+            p.Play();
+        }
+    }
 }

@@ -76,7 +76,7 @@ public sealed partial class Explosion : Component
 
     private readonly List<FightRayHit> _hits = new();
     private readonly HashSet<Damagable> _done = new();
-    private readonly HashSet<Component> _pushedBodies = new();
+    private readonly HashSet<Rigidbody2D> _pushedBodies = new();
 
     /// <summary>Receivers the last blast reached, in the order reached.</summary>
     public List<Damagable> LastReached { get; } = new();
@@ -100,7 +100,7 @@ public sealed partial class Explosion : Component
                 continue;
             }
 
-            var d = Vector2.Distance(center, FightPhysics.Current.ClosestPointOnBounds(col, center));
+            var d = Vector2.Distance(center, FightPhysics.ClosestPointOnBounds(col, center));
             var f = staticRangeMultiplier ? 1f : Math.Clamp(1f - (d / r), 0f, 1f);
             var receiver = col.GetComponentInParent<Damagable>();
             var body = hit.rigidbody;
@@ -123,7 +123,7 @@ public sealed partial class Explosion : Component
         var ds = scaleDmg ? Transform.LocalScale.X : 1f;
         var fs = scaleForce ? Transform.LocalScale.X : 1f;
         var center = Transform.Position2;
-        var u = VectorMath.Normalized(FightPhysics.Current.ClosestPointOnBounds(hitCol, center) - center);
+        var u = VectorMath.Normalized(FightPhysics.ClosestPointOnBounds(hitCol, center) - center);
         if (u == Vector2.Zero)
         {
             u = Vector2.UnitY;
@@ -183,7 +183,7 @@ public sealed partial class Explosion : Component
         }
         else if (FightPhysics.BodyOf(hitCol) is { } body && _pushedBodies.Add(body))
         {
-            PushBody(body, u * rangeMultiplier * force * fs);
+            body.AddForce(u * rangeMultiplier * force * fs, ForceMode2D.Impulse);
         }
     }
 
@@ -213,5 +213,4 @@ public sealed partial class Explosion : Component
 
     partial void PlayBlastSound();
 
-    partial void PushBody(Component body, Vector2 impulse);
-}
+    }

@@ -4,39 +4,79 @@ using ArenaDeck.Engine.Physics;
 
 namespace ArenaDeck.Game.Fight;
 
-/// <summary>Where the fight's physics queries go; a world without physics answers nothing.</summary>
+/// <summary>Where the fight's physics queries go: the current runtime's physics world unless a test installs its own.</summary>
 public static class FightPhysics
 {
-    private static IFightPhysics? _current;
+    private static IFightPhysics? _override;
 
     public static IFightPhysics Current
     {
-        get => _current ?? NoPhysics.Instance;
-        set => _current = value;
+        get => _override ?? WorldQueries.Instance;
+        set => _override = value;
     }
 
-    public static Component? BodyOf(Collider collider) => Current.BodyOf(collider);
+    public static Rigidbody2D? BodyOf(Component? component) =>
+        component switch
+        {
+            null => null,
+            Collider c => c.AttachedRigidbody,
+            _ => component.GetComponentInParent<Rigidbody2D>(),
+        };
 
-    internal static void ResetForTests() => _current = null;
-
-    private sealed class NoPhysics : IFightPhysics
+    /// <summary>The point of a collider's bounds closest to a point (the point itself when inside them).</summary>
+    public static Vector2 ClosestPointOnBounds(Collider collider, Vector2 point)
     {
-        public static readonly NoPhysics Instance = new();
+        var b = collider.Bounds;
+        return Vector2.Clamp(point, b.Min, b.Max);
+    }
+
+    internal static void ResetForTests() => _override = null;
+
+    /// <summary>The engine world's queries, with scratch lists reused between calls.</summary>
+    private sealed class WorldQueries : IFightPhysics
+    {
+        [ThreadStatic]
+        private static WorldQueries? _instance;
+
+        private readonly List<RaycastHit2D> _scratch = new();
+
+        public static WorldQueries Instance => _instance ??= new WorldQueries();
 
         public void RaycastAll(Vector2 origin, Vector2 direction, float distance, int layerMask, List<FightRayHit> results)
         {
-        }
+            var world = World();
+            if (world == null)
+            {
+                return;
+            }
 
-        public void OverlapCircle(Vector2 center, float radius, int layerMask, List<Collider> results)
-        {
+            _scratch.Clear();
+            world.RaycastAll(origin, direction, distance, layerMask, _scratch);
+            Copy(results);
         }
 
         public void OverlapCircleHits(Vector2 center, float radius, int layerMask, List<FightRayHit> results)
         {
+            var world = World();
+            if (world == null)
+            {
+                return;
+            }
+
+            // A circle cast of no length is an overlap test that also gives each surface point and normal.
+            _scratch.Clear();
+            world.CircleCastAll(center, radius, Vector2.UnitY, 0f, layerMask, _scratch);
+            Copy(results);
         }
 
-        public Vector2 ClosestPointOnBounds(Collider collider, Vector2 point) => collider.Transform.Position2;
+        private static PhysicsWorld? World() => Runtime.Current?.Physics;
 
-        public Component? BodyOf(Collider collider) => null;
+        private void Copy(List<FightRayHit> results)
+        {
+            foreach (var h in _scratch)
+            {
+                results.Add(new FightRayHit(h.Point, h.Normal, h.Distance, h.Collider));
+            }
+        }
     }
 }

@@ -10,5 +10,5 @@ public readonly record struct FightRayHit(Vector2 point, Vector2 normal, float d
     public Transform transform => collider.Transform;
 
     /// <summary>The body the hit collider belongs to, if it has one.</summary>
-    public Component? rigidbody => FightPhysics.BodyOf(collider);
+    public Rigidbody2D? rigidbody => collider.AttachedRigidbody;
 }

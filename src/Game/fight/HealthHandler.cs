@@ -285,7 +285,7 @@ public sealed partial class HealthHandler : Damagable
     public void CallRevive()
     {
         var effect = SpawnEffectObject(reviveEffect);
-        effect?.Revive((data as Player)?.playerID ?? -1);
+        effect?.Revive((data as Player)?.playerID ?? -1, EffectColor);
     }
 
     public void Revive(bool isFullRevive = true)
@@ -401,14 +401,14 @@ public sealed partial class HealthHandler : Damagable
         var effect = SpawnEffectObject(template);
         if (effect != null)
         {
-            effect.PlayDeath(direction, playerIDToRevive);
+            effect.PlayDeath(direction, EffectColor, playerIDToRevive);
         }
         else if (playerIDToRevive != -1)
         {
             // Without a burst template the revive timer still has to run somewhere.
             var timer = new GameObject("PhoenixTimer").AddComponent<DeathEffect>();
             timer.Transform.Position = Transform.Position;
-            timer.PlayDeath(direction, playerIDToRevive);
+            timer.PlayDeath(direction, EffectColor, playerIDToRevive);
         }
     }
 

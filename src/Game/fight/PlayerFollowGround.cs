@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Physics;
 
 namespace ArenaDeck.Game.Fight;
 
@@ -10,7 +11,7 @@ public sealed class PlayerFollowGround : Component
 
     public Vector2 lastPos;
 
-    public Component? lastRig;
+    public Rigidbody2D? lastRig;
 
     protected override void Awake() => data = GetComponent<BaseCharacter>();
 

@@ -49,6 +49,7 @@ public sealed class ShopItemInfo
     [JsonIgnore]
     public CharacterSkin? connectedSkin;
 
+    [JsonIgnore]
     public bool IsUnlocked
     {
         get => shopItemType != ShopItemType.Gold && GameData.GetInt(UnlockedKey, itemId == 0 ? 1 : 0) == 1;
@@ -66,22 +67,29 @@ public sealed class ShopItemInfo
         }
     }
 
+    [JsonIgnore]
     public int ItemLevel
     {
         get => GameData.GetInt(LevelKey, 1);
         set => GameData.SetInt(LevelKey, value);
     }
 
+    [JsonIgnore]
     public bool IsLevelMax => ItemLevel == MaxItemLevel;
 
+    [JsonIgnore]
     public float damage => connectedGun?.damage ?? 0f;
 
+    [JsonIgnore]
     public float numPerShot => connectedGun?.numberOfProjectiles ?? 0f;
 
+    [JsonIgnore]
     public float rof => connectedGun?.attackSpeed ?? 0f;
 
+    [JsonIgnore]
     public float health => connectedSkin?.health ?? 0f;
 
+    [JsonIgnore]
     public float moveSpeed => connectedSkin?.speed ?? 0f;
 
     internal string UnlockedKey => string.Format(CultureInfo.InvariantCulture, "{0}_{1}_unlocked", itemName, itemId);
