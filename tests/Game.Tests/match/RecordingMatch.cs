@@ -24,6 +24,13 @@ internal sealed class RecordingMatch : IMatchContext, IDailyMissionCounters, IGa
 
     public float CameraShakeMultiplier { get; set; } = 1f;
 
+    public float AIDamageMultiplier { get; set; } = 1f;
+
+    /// <summary>Fighters whose new gun got their remembered weapon cards.</summary>
+    public List<Player> GunStatsApplied { get; } = new();
+
+    public void ApplyPlayerGunStatOnSpawn(Player player) => GunStatsApplied.Add(player);
+
     /// <summary>Installs this recorder as every seam it implements.</summary>
     public RecordingMatch Install()
     {
