@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Reflection;
 using System.Text.Json;
+using ArenaDeck.Engine.Rendering;
 
 namespace ArenaDeck.Game.Fight;
 
@@ -92,6 +93,16 @@ public static class FieldPatch
             }
 
             throw Fail(where, $"expected one of {string.Join(", ", Enum.GetNames(type))}");
+        }
+
+        if (type == typeof(Color))
+        {
+            if (value.ValueKind == JsonValueKind.String && Color.TryParseHex(value.GetString(), out var color))
+            {
+                return color;
+            }
+
+            throw Fail(where, "expected a colour as \"RRGGBB\" or \"RRGGBBAA\"");
         }
 
         if (type == typeof(Vector2) || type == typeof(Vector3))

@@ -1,7 +1,10 @@
+using System.Numerics;
+using ArenaDeck.Engine.Core;
+
 namespace ArenaDeck.Game.Fight;
 
 /// <summary>One hit-spawn rule, shared by guns, cards and the hit resolver: what to create where a projectile lands.</summary>
-public sealed class ObjectsToSpawn
+public sealed partial class ObjectsToSpawn
 {
     public enum Direction
     {

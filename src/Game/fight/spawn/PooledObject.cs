@@ -8,6 +8,9 @@ public sealed class PooledObject : Component
 {
     internal readonly List<PooledComponent> Resettables = new();
 
+    /// <summary>Behaviours switched off for one life (an attachment that keeps only its looks).</summary>
+    internal readonly List<Component> Stripped = new();
+
     public string Template { get; internal set; } = "";
 
     /// <summary>True while the object waits in the pool (inactive).</summary>

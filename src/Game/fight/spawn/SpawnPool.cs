@@ -56,6 +56,11 @@ public sealed class SpawnPool : IFrameSystem
 
         var built = _runtime.Instantiate(template, position, rotation, parent);
         BuiltCount++;
+        if (built.GetComponent<SingleUse>() != null)
+        {
+            return built;
+        }
+
         var marker = built.GetComponent<PooledObject>() ?? built.AddComponent<PooledObject>();
         marker.Template = template;
         marker.Pool = this;
@@ -117,6 +122,16 @@ public sealed class SpawnPool : IFrameSystem
         t.Position = position;
         t.Rotation = rotation;
         t.LocalScale = marker.AuthoredScale;
+        foreach (var c in marker.Stripped)
+        {
+            c.Enabled = true;
+        }
+
+        marker.Stripped.Clear();
+
+        // Components added during a life (a mine's follower) are reset too.
+        marker.Resettables.Clear();
+        go.GetComponentsInChildren(marker.Resettables, includeInactive: true);
         foreach (var c in marker.Resettables)
         {
             if (c.IsAlive)
