@@ -27,6 +27,8 @@ public class Holding : Component
     public BaseCharacter? data;
     public bool hasSpawnedGun;
 
+    private Component? _aimer;
+
     /// <summary>Chooses the weapon for the mode and the fighter's slot, spawns it and re-applies the fighter's weapon cards.</summary>
     public void GetGunAndSpawn()
     {
@@ -158,6 +160,8 @@ public class Holding : Component
             return;
         }
 
+        AimHand();
+
         var m = body.Mass;
         var hand = handPos.Position2;
         var lead = rig != null ? rig.velocity * 0.04f : Vector2.Zero;
@@ -165,6 +169,19 @@ public class Holding : Component
         body.AddForce(-drag * body.Velocity * m);
         var aim = handPos.Forward;
         body.Rotation = MathF.Atan2(-aim.X, aim.Y) * (180f / MathF.PI);
+    }
+
+    // A fighter without its own aimer turns the hand to its aim, so the weapon points where the fighter aims.
+    private void AimHand()
+    {
+        _aimer ??= GameObject.GetComponentInChildren<Aim>(true) ?? (Component)this;
+        var aim = data?.movement?.aimDirection ?? Vector3.Zero;
+        if (!ReferenceEquals(_aimer, this) || handPos == null || new Vector2(aim.X, aim.Y).LengthSquared() < 1e-8f)
+        {
+            return;
+        }
+
+        handPos.Rotation = Rotations.LookRotation(new Vector3(aim.X, aim.Y, 0f), Vector3.UnitZ);
     }
 
     // An index outside the list keeps the template the holding already has.

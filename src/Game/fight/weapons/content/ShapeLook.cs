@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json.Serialization;
 
 namespace ArenaDeck.Game.Fight;
 
@@ -23,8 +24,10 @@ public sealed class ShapeLook
 
     public int order;
 
+    [JsonIgnore]
     public Vector2 Position => new(At(pos, 0), At(pos, 1));
 
+    [JsonIgnore]
     public Vector2 Size => new(At(size, 0), At(size, 1));
 
     private static float At(float[] a, int i) => i < a.Length ? a[i] : 0f;
