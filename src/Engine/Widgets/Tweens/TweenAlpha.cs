@@ -69,10 +69,6 @@ public sealed class TweenAlpha : Tweener
         return tween;
     }
 
-    public void SetStartToCurrentValue() => From = Value;
-
-    public void SetEndToCurrentValue() => To = Value;
-
     // Values set by the builder before the object woke are kept; the rest start at the object's current value.
     protected internal override void Awake()
     {

@@ -64,11 +64,6 @@ public sealed class TweenPosition : Tweener
         return tween;
     }
 
-    /// <summary>Makes the current value the start.</summary>
-    public void SetStartToCurrentValue() => From = Value;
-
-    public void SetEndToCurrentValue() => To = Value;
-
     // Values set by the builder before the object woke are kept; the rest start at the object's current value.
     protected internal override void Awake()
     {

@@ -53,10 +53,6 @@ public sealed class TweenRotation : Tweener
         return tween;
     }
 
-    public void SetStartToCurrentValue() => From = Transform.LocalEulerAngles;
-
-    public void SetEndToCurrentValue() => To = Transform.LocalEulerAngles;
-
     // Values set by the builder before the object woke are kept; the rest start at the object's current value.
     protected internal override void Awake()
     {
