@@ -16,5 +16,6 @@ internal static class BenchmarkCatalog
         () => new AStarBenchmark(),
         () => new FighterStepBenchmark(),
         () => new FighterFrameBenchmark(),
+        () => new ProjectileFrameBenchmark(),
     };
 }
