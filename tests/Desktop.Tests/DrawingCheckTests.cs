@@ -138,6 +138,11 @@ public sealed class DrawingCheckTests
         yield return ("dialog frame", (int)d.X + 1, (int)d.Y + 200, Rgb(L.DialogLine));
         yield return ("dialog fill", (int)d.X + 20, (int)d.Y + 260, Rgb(L.DialogFill));
         yield return ("dialog dot", (int)(d.X + L.DotAt.X + 50f), (int)(d.Y + L.DotAt.Y + 50f), Rgb(L.DotColor));
+        yield return ("clipped graph, inside its clip", (int)(d.X + L.ClipAt.X + 30f), (int)(d.Y + L.ClipAt.Y + 50f), Rgb(L.ClippedFill));
+        yield return ("clipped graph, cut off", (int)(d.X + L.ClipAt.X + 70f), (int)(d.Y + L.ClipAt.Y + 50f), Rgb(L.DialogFill));
+        yield return ("greyed graph", (int)(d.X + L.GrayedAt.X + 30f), (int)(d.Y + L.GrayedAt.Y + 50f), (76, 76, 76));
+
+        // The picture's texture was replaced after it was first drawn: the new pixels show.
         yield return ("dialog picture, top left", (int)(d.X + L.PictureAt.X + 25f), (int)(d.Y + L.PictureAt.Y + 25f), Rgb(L.TileA));
         yield return ("dialog picture, top right", (int)(d.X + L.PictureAt.X + 75f), (int)(d.Y + L.PictureAt.Y + 25f), Rgb(L.TileB));
         yield return ("dialog button", (int)(d.X + L.DialogButtonAt.X + 10f), (int)(d.Y + L.DialogButtonAt.Y + 10f), Rgb(L.DialogButtonFill));

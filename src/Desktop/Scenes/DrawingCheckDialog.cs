@@ -25,7 +25,19 @@ internal sealed class DrawingCheckDialog : Component
         dot.SetSize(100f, 100f);
         dot.DrawEllipse(0f, UiColor.Black, Layout.DotColor);
 
-        var picture = window.AddChild(new UiImage { Name = "picture", Texture = TilesTexture });
+        var clip = window.AddChild(new UiComponent { Name = "clip", ClipChildren = true });
+        clip.SetXY(Layout.ClipAt.X, Layout.ClipAt.Y);
+        clip.SetSize(Layout.ClipSize.X, Layout.ClipSize.Y);
+        var wide = clip.AddChild(new UiGraph { Name = "wide" });
+        wide.SetSize(Layout.ClipSize.X * 2f, Layout.ClipSize.Y);
+        wide.DrawRect(0f, UiColor.Black, Layout.ClippedFill);
+
+        var grayed = window.AddChild(new UiGraph { Name = "grayed", Grayed = true });
+        grayed.SetXY(Layout.GrayedAt.X, Layout.GrayedAt.Y);
+        grayed.SetSize(60f, 100f);
+        grayed.DrawRect(0f, UiColor.Black, Layout.GrayedFill);
+
+        var picture = window.AddChild(new UiImage { Name = "picture", Texture = SwappedTexture });
         picture.SetXY(Layout.PictureAt.X, Layout.PictureAt.Y);
         picture.SetSize(100f, 100f);
 

@@ -19,10 +19,14 @@ internal static class DrawingCheckScene
     /// <summary>Generated 8x8 texture of four 4x4 tiles.</summary>
     public const string TilesTexture = "drawing-check-tiles";
 
+    /// <summary>Generated first as a plain 4x4 square, replaced by the tiles a few frames in (the dialog's picture).</summary>
+    public const string SwappedTexture = "drawing-check-swapped";
+
     public static void Build(Runtime runtime)
     {
-        var tiles = RenderQueue.For(runtime).Textures.Generate(TilesTexture, 8, 8, static (x, y) =>
-            (x < 4) == (y < 4) ? Layout.TileA : Layout.TileB);
+        var textures = RenderQueue.For(runtime).Textures;
+        var tiles = textures.Generate(TilesTexture, 8, 8, Tile);
+        textures.Generate(SwappedTexture, 4, 4, static (_, _) => Layout.SwapFirst);
 
         var camera = new GameObject("Camera").AddComponent<Camera2D>();
         camera.OrthographicSize = Layout.CameraSize;
@@ -35,6 +39,9 @@ internal static class DrawingCheckScene
         BuildWidgets();
         new GameObject("Dialog").AddComponent<DrawingCheckDialog>();
     }
+
+    /// <summary>The tiles' colour at a texel.</summary>
+    public static Color Tile(int x, int y) => (x < 4) == (y < 4) ? Layout.TileA : Layout.TileB;
 
     private static void BuildSprites(Sprite tiles)
     {
@@ -172,6 +179,7 @@ internal static class DrawingCheckScene
         public static readonly Color DialColor = Color.FromBytes(50, 110, 255);
         public static readonly Color ButtonColor = Color.FromBytes(255, 160, 30);
         public static readonly Color ButtonInk = Color.FromBytes(20, 20, 20);
+        public static readonly Color SwapFirst = Color.FromBytes(255, 0, 0);
 
         /// <summary>Rectangle, rounded rectangle, circle, ring, triangle, capsule, star, tiles (white: untinted).</summary>
         public static readonly Color[] SpriteColors =
@@ -194,9 +202,18 @@ internal static class DrawingCheckScene
         public static readonly UiColor FieldFill = UiColor.Parse("#101830");
         public static readonly UiColor DialogButtonFill = UiColor.Parse("#30B050");
 
+        /// <summary>Drawn greyed out: it shows as its brightness, (76, 76, 76).</summary>
+        public static readonly UiColor GrayedFill = UiColor.Parse("#FF0000");
+        public static readonly UiColor ClippedFill = UiColor.Parse("#E040E0");
+
         /// <summary>Where things sit inside the dialog (its local pixels): the dot, the picture, the input, the button.</summary>
         public static readonly Vector2 DotAt = new(30f, 30f);
         public static readonly Vector2 PictureAt = new(310f, 30f);
+
+        /// <summary>A component clipping a graph twice its width: only the left half shows.</summary>
+        public static readonly Vector2 ClipAt = new(150f, 30f);
+        public static readonly Vector2 ClipSize = new(60f, 100f);
+        public static readonly Vector2 GrayedAt = new(230f, 30f);
         public static readonly Vector2 InputAt = new(40f, 160f);
         public static readonly Vector2 InputSize = new(360f, 56f);
         public static readonly Vector2 DialogButtonAt = new(120f, 300f);
