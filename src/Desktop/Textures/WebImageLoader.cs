@@ -14,9 +14,11 @@ internal sealed class WebImageLoader : IDisposable
     private readonly ILog _log;
     private readonly CancellationTokenSource _stop = new();
     private readonly TimeSpan _timeout;
+    private readonly long _maxBytes;
 
-    public WebImageLoader(Action<Action> post, ILog log, HttpMessageHandler? handler = null, TimeSpan? timeout = null)
+    public WebImageLoader(Action<Action> post, ILog log, HttpMessageHandler? handler = null, TimeSpan? timeout = null, long maxBytes = MaxBytes)
     {
+        _maxBytes = maxBytes;
         _post = post;
         _log = log;
         _http = handler == null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
@@ -77,15 +79,16 @@ internal sealed class WebImageLoader : IDisposable
                 return (null, "HTTP " + (int)response.StatusCode);
             }
 
-            if (response.Content.Headers.ContentLength > MaxBytes)
+            var tooLarge = "larger than " + _maxBytes + " bytes";
+            if (response.Content.Headers.ContentLength > _maxBytes)
             {
-                return (null, "larger than " + (MaxBytes / (1024 * 1024)) + " MB");
+                return (null, tooLarge);
             }
 
-            var bytes = await ReadLimitedAsync(response.Content, limit.Token).ConfigureAwait(false);
+            var bytes = await ReadLimitedAsync(response.Content, _maxBytes, limit.Token).ConfigureAwait(false);
             if (bytes == null)
             {
-                return (null, "larger than " + (MaxBytes / (1024 * 1024)) + " MB");
+                return (null, tooLarge);
             }
 
             return ImageDecoder.TryDecode(bytes, out var image, out var error) ? (image, null) : (null, error);
@@ -101,7 +104,7 @@ internal sealed class WebImageLoader : IDisposable
     }
 
     // The body, or null once it passes the limit (a server need not say its length up front).
-    private static async Task<byte[]?> ReadLimitedAsync(HttpContent content, CancellationToken token)
+    private static async Task<byte[]?> ReadLimitedAsync(HttpContent content, long maxBytes, CancellationToken token)
     {
         await using var stream = await content.ReadAsStreamAsync(token).ConfigureAwait(false);
         using var copy = new MemoryStream();
@@ -109,7 +112,7 @@ internal sealed class WebImageLoader : IDisposable
         int read;
         while ((read = await stream.ReadAsync(chunk, token).ConfigureAwait(false)) > 0)
         {
-            if (copy.Length + read > MaxBytes)
+            if (copy.Length + read > maxBytes)
             {
                 return null;
             }
