@@ -78,7 +78,7 @@ public sealed class SkinTests
         p.skinHandler!.SetCharacterSkin();
         Assert.Equal(new Color(r, g, b), p.skinHandler.ColorForParts);
         var legs = p.GameObject.GetComponentsInChildren<LegRenderer>();
-        Assert.All(legs, l => Assert.Equal(new Color(r, g, b), l.line!.StartColor));
+        Assert.All(legs, l => Assert.Equal(FighterSprites.Shade(new Color(r, g, b), l.shade), l.line!.StartColor));
         Assert.All(p.landParts, d => Assert.Equal(new Color(r, g, b), d.StartColor));
     }
 

@@ -22,7 +22,7 @@ public sealed class CameraTests
     {
         using var t = new FightTestRuntime();
         FightCamera.Create(t.Runtime, Settings);
-        var shake = CameraShake.Instance!;
+        var shake = CameraShake.Instance;
         shake.ImShakingBroooooo(new Vector2(x, y));
         Assert.Equal(new Vector3(endX, endY, -10f), shake.KickEnd);
     }
@@ -33,7 +33,7 @@ public sealed class CameraTests
         using var t = new FightTestRuntime();
         new RecordingMatch { CameraShakeMultiplier = 2f }.Install();
         FightCamera.Create(t.Runtime, Settings);
-        var shake = CameraShake.Instance!;
+        var shake = CameraShake.Instance;
         shake.ImShakingBroooooo(Vector2.UnitX);
         Assert.Equal(1f, shake.KickEnd.X, 5);
         t.Frames(12);
@@ -74,7 +74,7 @@ public sealed class CameraTests
         var p = scene.Fighter(new Vector3(0f, 5f, 0f));
         scene.Frames(1);
         p.healthHandler.TakeDamage(new Vector2(-2f, 0f), 1000f, null, false);
-        Assert.True(CameraShake.Instance!.IsShaking);
+        Assert.True(CameraShake.Instance.IsShaking);
         Assert.Equal(-0.5f, CameraShake.Instance.KickEnd.X, 4);
     }
 
