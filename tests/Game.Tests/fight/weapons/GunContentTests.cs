@@ -64,4 +64,53 @@ public class GunContentTests
         var e = Assert.Throws<ContentException>(() => WeaponCatalog.From(content, CardCatalog.Load(FightTestRuntime.ContentRoot).EffectTemplates));
         Assert.Contains("'Pistol' fires unknown projectile 'nothing'", e.Message);
     }
+
+    [Fact]
+    public void Guns_match_the_shop_catalogue_in_order_and_in_the_figures_it_shows()
+    {
+        var guns = WeaponCatalog.Load(FightTestRuntime.ContentRoot).Guns;
+        var shop = ArenaDeck.Game.Progress.CatalogueLoader.Load(FightTestRuntime.ContentRoot).mainHand;
+
+        Assert.Equal(shop.Select(i => i.gun), guns.Take(shop.Length).Select(g => g.name));
+        foreach (var item in shop)
+        {
+            var gun = guns.Single(g => g.name == item.gun);
+            Assert.Equal((item.damage, item.numPerShot, item.rof), (gun.damage, (float)gun.numberOfProjectiles, gun.attackSpeed));
+        }
+    }
+
+    [Fact]
+    public void A_fighter_without_a_weapon_list_holds_the_content_guns()
+    {
+        using var fight = new WeaponFight();
+        var fighter = fight.Scene.Fighter(new System.Numerics.Vector3(0f, 30f, 0f), id: 1);
+        fighter.AI = true;
+        ArenaDeck.Game.Progress.GameData.MatchLevel = 0;
+
+        fighter.holding!.GetGunAndSpawn();
+        fighter.holding.GetGunAndSpawn();
+
+        Assert.Equal(fight.Weapons.GunTemplates, fighter.weaponList);
+        Assert.Equal(WeaponCatalog.GunPrefix + "Pistol", fighter.holding.holdablePrefab);
+        fight.Frames(1);
+        Assert.Single(fight.Runtime.FindAll<Holdable>());
+    }
+
+    [Fact]
+    public void A_random_switch_without_another_gun_keeps_the_current_one()
+    {
+        using var fight = new WeaponFight();
+        var fighter = fight.Fighter(new System.Numerics.Vector3(0f, 30f, 0f), id: 0);
+        fighter.weaponList = [WeaponCatalog.GunPrefix + "Pistol", WeaponCatalog.GunPrefix + "Rifle"];
+        fighter.holding!.holdablePrefab = WeaponCatalog.GunPrefix + "Rifle";
+        fighter.holding.SpawnGun();
+        var gun = fighter.Gun;
+
+        fighter.holding.GetRandomPlayerGunAndSpawn();
+
+        Assert.Same(gun, fighter.Gun);
+        fighter.weaponList.Add(WeaponCatalog.GunPrefix + "Shotgun");
+        fighter.holding.GetRandomPlayerGunAndSpawn();
+        Assert.Equal(WeaponCatalog.GunPrefix + "Shotgun", fighter.holding.holdablePrefab);
+    }
 }
