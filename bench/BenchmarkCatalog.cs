@@ -14,5 +14,7 @@ internal static class BenchmarkCatalog
         () => new Casts100Benchmark(),
         () => new Ui300Benchmark(),
         () => new Widgets300Benchmark(),
+        () => new FighterStepBenchmark(),
+        () => new FighterFrameBenchmark(),
     };
 }

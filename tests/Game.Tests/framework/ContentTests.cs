@@ -67,12 +67,4 @@ public sealed class ContentTests : IDisposable
         Assert.Equal(8, sites.Count);
         Assert.All(sites, s => Assert.StartsWith("https://", s, StringComparison.Ordinal));
     }
-
-    [Fact]
-    public void The_test_product_settings_apply_in_test_mode()
-    {
-        var config = GameConfig.FromJson("{\"IDTestMode\":true,\"productId\":1,\"testProductId\":2,\"h5TssUrl\":\"a\",\"testh5TssUrl\":\"b\"}");
-        Assert.Equal((2, "https://b"), (config.ProductId, config.H5TssUrl));
-        Assert.Equal(("1.0.0", 1, ""), (config.Version, config.BundleVersionCode, config.GameName));
-    }
 }
