@@ -148,4 +148,18 @@ public sealed class FighterRecordTests
         Assert.Equal(CharacterStats.DamageFormula(20f, 3, 0f), offHand.damage);
         Assert.Equal(15f, fromGun.damage);
     }
+
+    [Fact]
+    public void Fight_particles_follow_the_combat_clock()
+    {
+        using var scene = new FightScene();
+        var match = new RecordingMatch().Install();
+        var p = scene.Fighter(new Vector3(0f, 5f, 0f));
+        scene.Frames(2);
+        var dust = p.landParts[0];
+        Assert.Equal(0.85f, dust.SimulationSpeed, 4);
+        match.gamePaused = true;
+        scene.Frames(2);
+        Assert.Equal(0f, dust.SimulationSpeed);
+    }
 }
