@@ -10,5 +10,6 @@ internal static class HostScenes
         ArgumentNullException.ThrowIfNull(runtime);
         runtime.Scenes.Register(DrawingCheckScene.Name, _ => DrawingCheckScene.Build(runtime));
         Game.Fight.FighterTestScene.Register(runtime);
+        Game.Framework.FrameworkTestScene.Register(runtime);
     }
 }
