@@ -11,5 +11,6 @@ internal static class HostScenes
         runtime.Scenes.Register(DrawingCheckScene.Name, _ => DrawingCheckScene.Build(runtime));
         Game.Fight.FighterTestScene.Register(runtime);
         Game.Fight.WeaponTestScene.Register(runtime);
+        Game.Framework.FrameworkTestScene.Register(runtime);
     }
 }

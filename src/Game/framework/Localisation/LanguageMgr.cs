@@ -127,11 +127,8 @@ public sealed partial class LanguageMgr
             return text;
         }
 
-        if (Util.IsLog)
-        {
-            FrameworkLog.Warn("The given key was not present in the dictionary." + "，key=" + key + "，_languageKey=" + _languageKey);
-        }
-
+        // A missing translation is a content fault worth seeing in every build, so this warning ignores the log switch.
+        FrameworkLog.Warn("The given key was not present in the dictionary." + "，key=" + key + "，_languageKey=" + _languageKey);
         return key ?? string.Empty;
     }
 

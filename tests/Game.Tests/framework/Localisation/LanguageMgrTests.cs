@@ -122,8 +122,9 @@ public sealed class LanguageMgrTests : IDisposable
     public void A_missing_key_reads_as_itself_with_a_warning()
     {
         _ = LanguageMgr.curLanguageKey;
+        Game.Framework.Util.IsLog = false;
         Assert.Equal("nope", LanguageMgr.GetLanguageText("nope"));
-        Assert.True(_fx.Log.Contains("，key=nope，_languageKey=en"));
+        Assert.True(_fx.Log.Contains("warn: The given key was not present in the dictionary.，key=nope，_languageKey=en"));
         Assert.Equal("Hello", LanguageMgr.GetLanguageText("greeting"));
         Assert.False(LanguageMgr.Instance.GetTextByKey("  ", out _));
     }
