@@ -87,6 +87,9 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         _audio = new SoundEffectOutput(_log);
         _engine = EngineLink.Create(_log, AppContext.BaseDirectory, _audio);
 
+        // The game may quit the engine itself (account deletion); the window follows it.
+        _engine.Runtime.Quitting += RequestQuit;
+
         Window.KeyDown += (_, e) => _input.KeyDown(e.Key);
         Window.KeyUp += (_, e) => _input.KeyUp(e.Key);
         Window.TextInput += (_, e) => _input.Text(e.Character);

@@ -56,6 +56,17 @@ public sealed class HeadlessRunTests
         Assert.Contains("Quit: engine stopped", game.Output, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void Window_closes_when_the_game_quits_the_engine_itself()
+    {
+        using var game = DesktopProcess.Start(new[] { "--scene", "QuitFromGame", "--quit-after", "30" }, NoDisplay);
+        var watch = Stopwatch.StartNew();
+        Assert.True(game.WaitForExit(RunTimeout), "no exit:\n" + game.Output);
+        Assert.Equal(0, game.ExitCode);
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(25), "the window stayed open until the timer quit it");
+        Assert.Contains("Quit: engine stopped", game.Output, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("--frames", "0")]
     [InlineData("--screenshot")]

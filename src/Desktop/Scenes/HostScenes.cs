@@ -12,5 +12,6 @@ internal static class HostScenes
         Game.Fight.FighterTestScene.Register(runtime);
         Game.Fight.WeaponTestScene.Register(runtime);
         Game.Framework.FrameworkTestScene.Register(runtime);
+        QuitFromGameScene.Register(runtime);
     }
 }
