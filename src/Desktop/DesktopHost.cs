@@ -1,16 +1,42 @@
+using System.Diagnostics;
+using ArenaDeck.Desktop.Audio;
+using ArenaDeck.Desktop.Drawing;
+using ArenaDeck.Desktop.Hosting;
+using ArenaDeck.Desktop.Input;
+using ArenaDeck.Engine.Diagnostics;
 using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
 
 namespace ArenaDeck.Desktop;
 
-/// <summary>The MonoGame window that draws the engine's scene.</summary>
+/// <summary>The MonoGame window: steps the engine at 60 frames a second, draws its canvas letterboxed into the
+/// window, feeds it mouse and keyboard, and quits it cleanly on every way out (close, signal, timer).</summary>
 internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
 {
-    private readonly GraphicsDeviceManager _graphics;
+    private const float FrameSeconds = 1f / 60f;
+    private const int AllocationWarmupFrames = 30;
 
-    public DesktopHost(string[] args)
+    private readonly HostOptions _options;
+    private readonly ILog _log;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly InputPump _input = new();
+    private readonly Stopwatch _uptime = Stopwatch.StartNew();
+    private EngineLink? _engine;
+    private FontLibrary? _fonts;
+    private CanvasRenderer? _renderer;
+    private SoundEffectOutput? _audio;
+    private TerminationSignals? _signals;
+    private volatile bool _quitRequested;
+    private bool _shutDown;
+    private bool _resizing;
+    private int _framesDrawn;
+    private long _drawBytes;
+    private int _measuredFrames;
+
+    public DesktopHost(HostOptions options, ILog log)
     {
-        _ = args;
+        _options = options;
+        _log = log;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = 1280,
@@ -19,11 +45,180 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Window.Title = "ArenaDeck";
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(FrameSeconds);
+    }
+
+    /// <summary>0 after a normal run; 1 when a requested screenshot could not be written.</summary>
+    public int ExitCode { get; private set; }
+
+    /// <summary>Asks the frame loop to quit through the normal path; safe from any thread.</summary>
+    public void RequestQuit() => _quitRequested = true;
+
+    /// <summary>Quits the engine and flushes preferences; runs once, whichever way the window goes away.</summary>
+    public void ShutdownEngine()
+    {
+        if (_shutDown)
+        {
+            return;
+        }
+
+        _shutDown = true;
+        SdlMouseEvents.Uninstall();
+        if (_engine != null)
+        {
+            _engine.Quit(_log);
+            _log.Info("Quit: engine stopped");
+        }
+
+        _audio?.StopAll();
+        _signals?.Dispose();
+        if (_measuredFrames > 0)
+        {
+            _log.Info($"Drawing allocated {_drawBytes / _measuredFrames} bytes a frame over {_measuredFrames} frames");
+        }
+    }
+
+    protected override void Initialize()
+    {
+        _signals = new TerminationSignals(RequestQuit);
+        _audio = new SoundEffectOutput(_log);
+        _engine = EngineLink.Create(_log, AppContext.BaseDirectory, _audio);
+
+        Window.KeyDown += (_, e) => _input.KeyDown(e.Key);
+        Window.KeyUp += (_, e) => _input.KeyUp(e.Key);
+        Window.TextInput += (_, e) => _input.Text(e.Character);
+        Window.ClientSizeChanged += (_, _) => OnClientSizeChanged();
+        Activated += (_, _) => _engine.Runtime.SetApplicationFocus(true);
+        Deactivated += (_, _) =>
+        {
+            _input.ReleaseAll(_engine.Input);
+            _engine.Runtime.SetApplicationFocus(false);
+        };
+
+        if (!SdlMouseEvents.TryInstall(_input.Queue, out var why))
+        {
+            _input.PollsMouse = true;
+            _log.Warn("Mouse events unavailable (" + why + "); polling the mouse instead");
+        }
+
+        base.Initialize();
+        _engine.Start();
+    }
+
+    protected override void LoadContent()
+    {
+        _fonts = FontLibrary.LoadBundled(AppContext.BaseDirectory);
+        _renderer = new CanvasRenderer(GraphicsDevice, _fonts);
+        _engine!.AttachLayers(_renderer.Layers);
+    }
+
+    protected override void UnloadContent()
+    {
+        _renderer?.Dispose();
+        _fonts?.Dispose();
+        _audio?.Dispose();
+        base.UnloadContent();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (_options.QuitAfterSeconds is { } limit && _uptime.Elapsed.TotalSeconds >= limit)
+        {
+            RequestQuit();
+        }
+
+        if (_quitRequested)
+        {
+            Exit();
+            return;
+        }
+
+        var engine = _engine!;
+        if (_input.PollsMouse && IsActive)
+        {
+            var mouse = Mouse.GetState();
+            _input.Poll(mouse.X, mouse.Y, mouse.LeftButton == ButtonState.Pressed);
+        }
+
+        var bounds = Window.ClientBounds;
+        _input.Deliver(engine.Input, CanvasFit.For(bounds.Width, bounds.Height));
+        engine.Runtime.Frame(FrameSeconds);
+        base.Update(gameTime);
     }
 
     protected override void Draw(GameTime gameTime)
     {
-        GraphicsDevice.Clear(new Color(24, 28, 40));
+        var renderer = _renderer!;
+        var pp = GraphicsDevice.PresentationParameters;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Render(pp.BackBufferWidth, pp.BackBufferHeight);
+        var after = GC.GetAllocatedBytesForCurrentThread();
+        _framesDrawn++;
+        if (_framesDrawn > AllocationWarmupFrames)
+        {
+            _drawBytes += after - before;
+            _measuredFrames++;
+        }
+
         base.Draw(gameTime);
+        if (_options.ScreenshotPath is { } path && _framesDrawn >= _options.Frames)
+        {
+            SaveScreenshot(path);
+            RequestQuit();
+            Exit();
+        }
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        ShutdownEngine();
+        base.OnExiting(sender, args);
+    }
+
+    private void SaveScreenshot(string path)
+    {
+        try
+        {
+            _renderer!.SaveCanvasPng(path);
+            _log.Info("Screenshot saved: " + Path.GetFullPath(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error("Screenshot not saved: " + e.Message);
+            ExitCode = 1;
+        }
+    }
+
+    private void OnClientSizeChanged()
+    {
+        if (_resizing)
+        {
+            return;
+        }
+
+        var b = Window.ClientBounds;
+        if (b.Width <= 0 || b.Height <= 0)
+        {
+            return;
+        }
+
+        var pp = GraphicsDevice.PresentationParameters;
+        if (pp.BackBufferWidth == b.Width && pp.BackBufferHeight == b.Height)
+        {
+            return;
+        }
+
+        _resizing = true;
+        try
+        {
+            _graphics.PreferredBackBufferWidth = b.Width;
+            _graphics.PreferredBackBufferHeight = b.Height;
+            _graphics.ApplyChanges();
+        }
+        finally
+        {
+            _resizing = false;
+        }
     }
 }

@@ -1,11 +1,33 @@
+using ArenaDeck.Desktop.Hosting;
+using ArenaDeck.Engine.Diagnostics;
+
 namespace ArenaDeck.Desktop;
 
 internal static class Program
 {
     [STAThread]
-    private static void Main(string[] args)
+    private static int Main(string[] args)
     {
-        using var host = new DesktopHost(args);
-        host.Run();
+        var options = HostOptions.Parse(args, out var error);
+        if (options == null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(HostOptions.Usage);
+            return 2;
+        }
+
+        var log = new ConsoleLog();
+        using var host = new DesktopHost(options, log);
+        try
+        {
+            host.Run();
+        }
+        finally
+        {
+            // Covers a loop that ended without the exiting callback (an exception out of a frame).
+            host.ShutdownEngine();
+        }
+
+        return host.ExitCode;
     }
 }

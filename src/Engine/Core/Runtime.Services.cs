@@ -1,8 +1,11 @@
 using ArenaDeck.Engine.Audio;
 using ArenaDeck.Engine.Input;
+using ArenaDeck.Engine.Physics;
 using ArenaDeck.Engine.Randomness;
 using ArenaDeck.Engine.Storage;
 using ArenaDeck.Engine.Threading;
+using ArenaDeck.Engine.Tweening;
+using ArenaDeck.Engine.Ui;
 
 namespace ArenaDeck.Engine.Core;
 
@@ -10,6 +13,7 @@ namespace ArenaDeck.Engine.Core;
 public sealed partial class Runtime
 {
     private PreferenceStore? _prefs;
+    private UiRoot? _ui;
 
     /// <summary>Pointer, keys and typed text, latched at the start of each frame.</summary>
     public InputState Input { get; private set; } = null!;
@@ -28,6 +32,17 @@ public sealed partial class Runtime
     /// <summary>The preference store, opened on first use (so a runtime that never reads it touches no file).</summary>
     public PreferenceStore Prefs => _prefs ??= OpenPrefs();
 
+    /// <summary>The 2D physics world, stepped in every fixed step at engine time.</summary>
+    public PhysicsWorld Physics => PhysicsWorld.For(this);
+
+    /// <summary>The retained-mode UI root (dialogs, toasts), with packages from the content folder's "lattice".</summary>
+    public UiRoot Ui => _ui ??= CreateUi();
+
+    internal UiRoot? UiIfCreated => _ui;
+
+    /// <summary>Code tweens owned by the runtime; stepped after the routines with scaled and real time.</summary>
+    public TweenRunner Tweens { get; private set; } = null!;
+
     /// <summary>Folder of the game's data files.</summary>
     public string ContentRoot => Options.ContentRoot ?? Path.Combine(AppContext.BaseDirectory, "content");
 
@@ -42,8 +57,16 @@ public sealed partial class Runtime
             : new PreferenceStore(LogLine);
     }
 
+    private UiRoot CreateUi()
+    {
+        void LogLine(string line) => Log.Warn(line);
+        return new UiRoot(new FolderPackageSource(Path.Combine(ContentRoot, "lattice")), LogLine);
+    }
+
     private void InitServices()
     {
+        Tweens = new TweenRunner();
+        AddSystem(new ServiceFrameSystem());
         void LogLine(string line) => Log.Error(line);
         Input = new InputState();
         MainThread = new MainThreadQueue(LogLine);

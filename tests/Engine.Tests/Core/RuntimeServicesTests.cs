@@ -63,3 +63,37 @@ public class RuntimeServicesTests
         Assert.NotNull(caught);
     }
 }
+
+public class RuntimeUiWiringTests
+{
+    [Fact]
+    public void Pointer_input_reaches_the_ui_root_and_a_quick_tap_clicks()
+    {
+        using var rt = TestRuntime.Create();
+        var button = new ArenaDeck.Engine.Ui.UiButton { X = 100, Y = 100 };
+        button.SetSize(200, 80);
+        rt.Ui.AddChild(button);
+        var clicks = 0;
+        button.OnClick.Add(() => clicks++);
+        var at = new System.Numerics.Vector2(150, 130);
+        rt.Input.OnPointerMove(at);
+        rt.Input.OnPointerDown(at);
+        rt.Input.OnPointerUp(at);
+        rt.Frame(0.016f);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void Runtime_tweens_follow_scaled_time()
+    {
+        using var rt = TestRuntime.Create();
+        var value = 0f;
+        rt.Tweens.To(() => value, v => value = v, 1f, 1f).SetEase(ArenaDeck.Engine.Tweening.Ease.Linear);
+        rt.Time.TimeScale = 0f;
+        rt.Advance(0.5f);
+        Assert.Equal(0f, value);
+        rt.Time.TimeScale = 1f;
+        rt.Advance(0.5f);
+        Assert.InRange(value, 0.45f, 0.55f);
+    }
+}

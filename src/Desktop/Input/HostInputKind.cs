@@ -1,0 +1,12 @@
+namespace ArenaDeck.Desktop.Input;
+
+/// <summary>What a queued window event is.</summary>
+internal enum HostInputKind : byte
+{
+    PointerMove,
+    PointerDown,
+    PointerUp,
+    KeyDown,
+    KeyUp,
+    Text,
+}

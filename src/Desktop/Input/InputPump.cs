@@ -1,0 +1,86 @@
+using Microsoft.Xna.Framework.Input;
+
+namespace ArenaDeck.Desktop.Input;
+
+/// <summary>
+/// Collects window events (keys and characters from MonoGame's window events, mouse from SDL's event stream or,
+/// failing that, from polling) and hands them to the engine once a frame, with pointer positions mapped from
+/// window pixels through the letterbox to virtual canvas coordinates.
+/// </summary>
+internal sealed class InputPump
+{
+    private bool _polledDown;
+    private int _polledX = int.MinValue;
+    private int _polledY = int.MinValue;
+
+    public HostInputQueue Queue { get; } = new();
+
+    /// <summary>True when mouse buttons come from polling (no event stream).</summary>
+    public bool PollsMouse { get; set; }
+
+    public void KeyDown(Keys key) => Queue.Enqueue(HostInputEvent.ForKey(HostInputKind.KeyDown, key));
+
+    public void KeyUp(Keys key) => Queue.Enqueue(HostInputEvent.ForKey(HostInputKind.KeyUp, key));
+
+    public void Text(char c)
+    {
+        if (TextFilter.Accepts(c))
+        {
+            Queue.Enqueue(HostInputEvent.ForText(c));
+        }
+    }
+
+    /// <summary>Turns a polled mouse state into move, down and up events (used only without the event stream).</summary>
+    public void Poll(int x, int y, bool leftDown)
+    {
+        if (x != _polledX || y != _polledY)
+        {
+            _polledX = x;
+            _polledY = y;
+            Queue.Enqueue(HostInputEvent.Pointer(HostInputKind.PointerMove, x, y));
+        }
+
+        if (leftDown != _polledDown)
+        {
+            _polledDown = leftDown;
+            Queue.Enqueue(HostInputEvent.Pointer(leftDown ? HostInputKind.PointerDown : HostInputKind.PointerUp, x, y));
+        }
+    }
+
+    /// <summary>Delivers every queued event in order; <paramref name="windowFit"/> is the canvas fit in window units.</summary>
+    public void Deliver(IInputSink sink, Drawing.CanvasFit windowFit)
+    {
+        while (Queue.TryDequeue(out var e))
+        {
+            switch (e.Kind)
+            {
+                case HostInputKind.PointerMove:
+                    sink.OnPointerMove(windowFit.WindowToVirtual(e.X, e.Y));
+                    break;
+                case HostInputKind.PointerDown:
+                    sink.OnPointerDown(windowFit.WindowToVirtual(e.X, e.Y));
+                    break;
+                case HostInputKind.PointerUp:
+                    sink.OnPointerUp(windowFit.WindowToVirtual(e.X, e.Y));
+                    break;
+                case HostInputKind.KeyDown:
+                    sink.OnKeyDown(e.Key);
+                    break;
+                case HostInputKind.KeyUp:
+                    sink.OnKeyUp(e.Key);
+                    break;
+                case HostInputKind.Text:
+                    sink.OnText(e.Character);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Focus lost: pending events are dropped and the sink lets go of everything held.</summary>
+    public void ReleaseAll(IInputSink sink)
+    {
+        Queue.Clear();
+        _polledDown = false;
+        sink.ReleaseAll();
+    }
+}

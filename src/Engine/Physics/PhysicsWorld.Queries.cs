@@ -1,0 +1,328 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using Vector2 = System.Numerics.Vector2;
+
+namespace ArenaDeck.Engine.Physics;
+
+/// <summary>Ray, circle-cast and overlap queries. Each first places bodies that follow their transforms, takes a
+/// layer mask and a <see cref="QueryFilter"/>, reports each collider at most once, and fills caller-owned lists so
+/// that a warm query allocates nothing.</summary>
+public sealed partial class PhysicsWorld
+{
+    /// <summary>Casts longer than this (an infinite distance, say) are cut to it.</summary>
+    public const float MaxQueryDistance = 100000f;
+
+    private const float PointSlop = 1e-4f;
+
+    private static readonly Comparison<RaycastHit2D> ByDistance = (x, y) =>
+    {
+        var c = x.Distance.CompareTo(y.Distance);
+        return c != 0 ? c : x.Collider.Id.CompareTo(y.Collider.Id);
+    };
+
+    private static readonly Comparison<Collider> ById = (x, y) => x.Id.CompareTo(y.Id);
+
+    private readonly List<Fixture> _candidates = new();
+    private readonly List<RawRayHit> _rawRayHits = new();
+    private readonly List<RaycastHit2D> _hits = new();
+    private readonly List<Collider> _found = new();
+    private QueryReportFixtureDelegate? _collectFixture;
+    private RayCastReportFixtureDelegate? _collectRayHit;
+
+    /// <summary>The nearest collider along a ray. One that contains the origin is hit at distance 0, with the normal
+    /// facing back along the ray.</summary>
+    public RaycastHit2D? Raycast(Vector2 origin, Vector2 direction, float distance = MaxQueryDistance,
+        int layerMask = AllLayers, in QueryFilter filter = default)
+    {
+        CollectRay(origin, direction, distance, layerMask, filter);
+        return Nearest();
+    }
+
+    /// <summary>Every collider along a ray, nearest first; returns how many were found.</summary>
+    public int RaycastAll(Vector2 origin, Vector2 direction, float distance, int layerMask, List<RaycastHit2D> results,
+        in QueryFilter filter = default)
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        CollectRay(origin, direction, distance, layerMask, filter);
+        return CopySorted(results);
+    }
+
+    /// <summary>The first collider that a circle moving from <paramref name="origin"/> touches. A cast of no length is an
+    /// overlap test at the origin; a collider overlapping at the start is hit at distance 0, with the point on its
+    /// surface nearest the centre and the normal pointing out of it.</summary>
+    public RaycastHit2D? CircleCast(Vector2 origin, float radius, Vector2 direction, float distance = MaxQueryDistance,
+        int layerMask = AllLayers, in QueryFilter filter = default)
+    {
+        CollectCircleCast(origin, radius, direction, distance, layerMask, filter);
+        return Nearest();
+    }
+
+    /// <summary>Every collider the moving circle touches, by the distance at which it first touches; returns the count.</summary>
+    public int CircleCastAll(Vector2 origin, float radius, Vector2 direction, float distance, int layerMask,
+        List<RaycastHit2D> results, in QueryFilter filter = default)
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        CollectCircleCast(origin, radius, direction, distance, layerMask, filter);
+        return CopySorted(results);
+    }
+
+    /// <summary>A collider touching the circle (the oldest when several do).</summary>
+    public Collider? OverlapCircle(Vector2 centre, float radius, int layerMask = AllLayers, in QueryFilter filter = default)
+    {
+        CollectCircleOverlap(centre, radius, layerMask, filter);
+        return First();
+    }
+
+    public int OverlapCircleAll(Vector2 centre, float radius, int layerMask, List<Collider> results, in QueryFilter filter = default)
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        CollectCircleOverlap(centre, radius, layerMask, filter);
+        return CopyFound(results);
+    }
+
+    /// <summary>A collider touching the box of the given size turned by <paramref name="angle"/> degrees.</summary>
+    public Collider? OverlapBox(Vector2 centre, Vector2 size, float angle = 0f, int layerMask = AllLayers, in QueryFilter filter = default)
+    {
+        CollectBoxOverlap(centre, size, angle, layerMask, filter);
+        return First();
+    }
+
+    public int OverlapBoxAll(Vector2 centre, Vector2 size, float angle, int layerMask, List<Collider> results, in QueryFilter filter = default)
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        CollectBoxOverlap(centre, size, angle, layerMask, filter);
+        return CopyFound(results);
+    }
+
+    /// <summary>A collider containing the point.</summary>
+    public Collider? OverlapPoint(Vector2 point, int layerMask = AllLayers, in QueryFilter filter = default)
+    {
+        CollectPointOverlap(point, layerMask, filter);
+        return First();
+    }
+
+    public int OverlapPointAll(Vector2 point, int layerMask, List<Collider> results, in QueryFilter filter = default)
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        CollectPointOverlap(point, layerMask, filter);
+        return CopyFound(results);
+    }
+
+    private static Vector2 Unit(Vector2 v, out bool ok)
+    {
+        var len = v.Length();
+        ok = len > 1e-12f;
+        return ok ? v / len : Vector2.Zero;
+    }
+
+    private void CollectRay(Vector2 origin, Vector2 direction, float distance, int layerMask, in QueryFilter filter)
+    {
+        SyncForQuery();
+        _hits.Clear();
+        var dir = Unit(direction, out var hasDirection);
+        var length = hasDirection ? Math.Clamp(distance, 0f, MaxQueryDistance) : 0f;
+
+        // The library's ray misses a shape it starts in; those are found by a point test and hit at distance 0.
+        CollectFixtures(origin - new Vector2(PointSlop), origin + new Vector2(PointSlop));
+        foreach (var f in _candidates)
+        {
+            if (f.Tag is Collider c && filter.Admits(c, layerMask) && ShapeGeometry.Contains(f, origin))
+            {
+                var normal = -dir;
+                if (!hasDirection)
+                {
+                    ShapeGeometry.SignedDistance(f, origin, out _, out normal);
+                }
+
+                AddHit(new RaycastHit2D(c, origin, normal, 0f, 0f, origin));
+            }
+        }
+
+        if (length <= 0f)
+        {
+            return;
+        }
+
+        _rawRayHits.Clear();
+        _collectRayHit ??= OnRayHit;
+        _world.RayCast(_collectRayHit, origin.ToAether(), (origin + dir * length).ToAether());
+        foreach (var raw in _rawRayHits)
+        {
+            if (raw.Fixture.Tag is Collider c && filter.Admits(c, layerMask))
+            {
+                AddHit(new RaycastHit2D(c, raw.Point, raw.Normal, raw.Fraction * length, raw.Fraction, raw.Point));
+            }
+        }
+    }
+
+    private void CollectCircleCast(Vector2 origin, float radius, Vector2 direction, float distance, int layerMask, in QueryFilter filter)
+    {
+        SyncForQuery();
+        _hits.Clear();
+        radius = MathF.Max(0f, radius);
+        var dir = Unit(direction, out var hasDirection);
+        var length = hasDirection ? Math.Clamp(distance, 0f, MaxQueryDistance) : 0f;
+        var end = origin + dir * length;
+        var r = new Vector2(radius + PointSlop);
+        CollectFixtures(Vector2.Min(origin, end) - r, Vector2.Max(origin, end) + r);
+        foreach (var f in _candidates)
+        {
+            if (f.Tag is not Collider c || !filter.Admits(c, layerMask))
+            {
+                continue;
+            }
+
+            if (ShapeGeometry.SweepCircle(f, origin, dir, length, radius, out var t, out var point, out var normal))
+            {
+                AddHit(new RaycastHit2D(c, point, normal, t, length > 0f ? t / length : 0f, origin + dir * t));
+            }
+        }
+    }
+
+    private void CollectCircleOverlap(Vector2 centre, float radius, int layerMask, in QueryFilter filter)
+    {
+        SyncForQuery();
+        _found.Clear();
+        radius = MathF.Max(0f, radius);
+        var r = new Vector2(radius + PointSlop);
+        CollectFixtures(centre - r, centre + r);
+        foreach (var f in _candidates)
+        {
+            if (f.Tag is Collider c && !_found.Contains(c) && filter.Admits(c, layerMask)
+                && ShapeGeometry.SignedDistance(f, centre, out _, out _) <= radius)
+            {
+                _found.Add(c);
+            }
+        }
+    }
+
+    private void CollectBoxOverlap(Vector2 centre, Vector2 size, float angle, int layerMask, in QueryFilter filter)
+    {
+        SyncForQuery();
+        _found.Clear();
+        var h = Vector2.Abs(size) * 0.5f;
+        var rad = angle * AetherConvert.Deg2Rad;
+        var ax = new Vector2(MathF.Cos(rad), MathF.Sin(rad)) * h.X;
+        var ay = new Vector2(-MathF.Sin(rad), MathF.Cos(rad)) * h.Y;
+        Span<Vector2> box = stackalloc Vector2[4];
+        box[0] = centre - ax - ay;
+        box[1] = centre + ax - ay;
+        box[2] = centre + ax + ay;
+        box[3] = centre - ax + ay;
+        var extent = Vector2.Abs(ax) + Vector2.Abs(ay) + new Vector2(PointSlop);
+        CollectFixtures(centre - extent, centre + extent);
+        foreach (var f in _candidates)
+        {
+            if (f.Tag is Collider c && !_found.Contains(c) && filter.Admits(c, layerMask) && ShapeGeometry.OverlapsConvex(f, box))
+            {
+                _found.Add(c);
+            }
+        }
+    }
+
+    private void CollectPointOverlap(Vector2 point, int layerMask, in QueryFilter filter)
+    {
+        SyncForQuery();
+        _found.Clear();
+        CollectFixtures(point - new Vector2(PointSlop), point + new Vector2(PointSlop));
+        foreach (var f in _candidates)
+        {
+            if (f.Tag is Collider c && !_found.Contains(c) && filter.Admits(c, layerMask) && ShapeGeometry.Contains(f, point))
+            {
+                _found.Add(c);
+            }
+        }
+    }
+
+    private void CollectFixtures(Vector2 min, Vector2 max)
+    {
+        _candidates.Clear();
+        _collectFixture ??= OnFixtureFound;
+        var box = new AABB(min.ToAether(), max.ToAether());
+        _world.QueryAABB(_collectFixture, ref box);
+    }
+
+    private bool OnFixtureFound(Fixture fixture)
+    {
+        _candidates.Add(fixture);
+        return true;
+    }
+
+    private float OnRayHit(Fixture fixture, AVector2 point, AVector2 normal, float fraction)
+    {
+        _rawRayHits.Add(new RawRayHit(fixture, point.ToNumerics(), normal.ToNumerics(), fraction));
+        return 1f;
+    }
+
+    /// <summary>Keeps one hit per collider (compound shapes report several), the nearest.</summary>
+    private void AddHit(in RaycastHit2D hit)
+    {
+        for (var i = 0; i < _hits.Count; i++)
+        {
+            if (ReferenceEquals(_hits[i].Collider, hit.Collider))
+            {
+                if (hit.Distance < _hits[i].Distance)
+                {
+                    _hits[i] = hit;
+                }
+
+                return;
+            }
+        }
+
+        _hits.Add(hit);
+    }
+
+    private RaycastHit2D? Nearest()
+    {
+        if (_hits.Count == 0)
+        {
+            return null;
+        }
+
+        var best = _hits[0];
+        for (var i = 1; i < _hits.Count; i++)
+        {
+            if (ByDistance(_hits[i], best) < 0)
+            {
+                best = _hits[i];
+            }
+        }
+
+        return best;
+    }
+
+    private int CopySorted(List<RaycastHit2D> results)
+    {
+        _hits.Sort(ByDistance);
+        results.Clear();
+        results.AddRange(_hits);
+        return results.Count;
+    }
+
+    private Collider? First()
+    {
+        Collider? best = null;
+        foreach (var c in _found)
+        {
+            if (best == null || c.Id < best.Id)
+            {
+                best = c;
+            }
+        }
+
+        return best;
+    }
+
+    private int CopyFound(List<Collider> results)
+    {
+        _found.Sort(ById);
+        results.Clear();
+        results.AddRange(_found);
+        return results.Count;
+    }
+
+    private readonly record struct RawRayHit(Fixture Fixture, Vector2 Point, Vector2 Normal, float Fraction);
+}

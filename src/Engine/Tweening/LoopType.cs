@@ -1,0 +1,11 @@
+namespace ArenaDeck.Engine.Tweening;
+
+/// <summary>How a looping tween starts its next cycle.</summary>
+public enum LoopType
+{
+    /// <summary>Every cycle runs from the start value to the end value.</summary>
+    Restart,
+
+    /// <summary>Cycles alternate direction: start to end, then end back to start.</summary>
+    Yoyo,
+}

@@ -1,0 +1,142 @@
+using System.Numerics;
+using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Rendering;
+
+namespace ArenaDeck.Engine.Widgets;
+
+/// <summary>Walks widget trees in draw order (roots by sorting order, then a parent before its children, siblings by depth
+/// then sibling order), skipping inactive objects and anything whose alpha has reached zero. Reuses its buffers.</summary>
+internal sealed class WidgetWalker
+{
+    private readonly List<Frame> _stack = new();
+    private readonly List<Transform> _children = new();
+    private readonly List<WidgetRoot> _roots = new();
+
+    public void Walk(IReadOnlyList<WidgetRoot> roots, List<WidgetNode> output)
+    {
+        output.Clear();
+        SortRoots(roots);
+        foreach (var root in _roots)
+        {
+            if (!root.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            var worldToScreen = root.WorldToScreen;
+            _stack.Clear();
+            _stack.Add(new Frame(root.Transform, 1f, false, default));
+            while (_stack.Count > 0)
+            {
+                var f = _stack[^1];
+                _stack.RemoveAt(_stack.Count - 1);
+                Visit(f, root, worldToScreen, output);
+            }
+        }
+
+        _roots.Clear();
+    }
+
+    private void Visit(Frame f, WidgetRoot root, Matrix3x2 worldToScreen, List<WidgetNode> output)
+    {
+        var go = f.Transform.GameObject;
+        if (!go.ActiveSelf || !go.IsAlive)
+        {
+            return;
+        }
+
+        var widget = go.GetComponent<Widget>();
+        if (widget != null && !widget.Enabled)
+        {
+            widget = null;
+        }
+
+        var alpha = f.Alpha * (widget?.Alpha ?? 1f);
+        if (alpha <= 0.001f)
+        {
+            return;
+        }
+
+        var toScreen = WidgetRoot.To2D(f.Transform.LocalToWorld) * worldToScreen;
+        output.Add(new WidgetNode(f.Transform, widget, root, alpha, toScreen, f.IsClipped, f.Clip));
+
+        var clipped = f.IsClipped;
+        var clip = f.Clip;
+        var scroll = go.GetComponent<WidgetScrollView>();
+        if (scroll != null && scroll.Enabled && scroll.Clipping)
+        {
+            var own = ToScreenRect(scroll.ClipRect, toScreen);
+            clip = clipped ? clip.Intersect(own) : own;
+            clipped = true;
+        }
+
+        PushChildren(f.Transform, alpha, clipped, clip);
+    }
+
+    private void PushChildren(Transform t, float alpha, bool clipped, Rect clip)
+    {
+        _children.Clear();
+        foreach (var c in t.Children)
+        {
+            _children.Add(c);
+        }
+
+        // Stable insertion sort by depth: equal depths keep sibling order.
+        for (var i = 1; i < _children.Count; i++)
+        {
+            var item = _children[i];
+            var d = DepthOf(item);
+            var j = i - 1;
+            while (j >= 0 && DepthOf(_children[j]) > d)
+            {
+                _children[j + 1] = _children[j];
+                j--;
+            }
+
+            _children[j + 1] = item;
+        }
+
+        for (var i = _children.Count - 1; i >= 0; i--)
+        {
+            _stack.Add(new Frame(_children[i], alpha, clipped, clip));
+        }
+
+        _children.Clear();
+    }
+
+    private static int DepthOf(Transform t) => t.GameObject.GetComponent<Widget>()?.Depth ?? 0;
+
+    /// <summary>Screen bounds of a local rectangle.</summary>
+    internal static Rect ToScreenRect(Rect local, Matrix3x2 toScreen)
+    {
+        var a = Vector2.Transform(local.Min, toScreen);
+        var b = Vector2.Transform(local.Max, toScreen);
+        var c = Vector2.Transform(new Vector2(local.XMin, local.YMax), toScreen);
+        var d = Vector2.Transform(new Vector2(local.XMax, local.YMin), toScreen);
+        return new Rect(
+            MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)),
+            MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)),
+            MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)),
+            MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
+    }
+
+    private void SortRoots(IReadOnlyList<WidgetRoot> roots)
+    {
+        _roots.Clear();
+        foreach (var r in roots)
+        {
+            var i = _roots.Count;
+            while (i > 0 && Before(r, _roots[i - 1]))
+            {
+                i--;
+            }
+
+            _roots.Insert(i, r);
+        }
+    }
+
+    private static bool Before(WidgetRoot a, WidgetRoot b) =>
+        a.SortingOrder != b.SortingOrder ? a.SortingOrder < b.SortingOrder : a.CreationOrder < b.CreationOrder;
+
+    private readonly record struct Frame(Transform Transform, float Alpha, bool IsClipped, Rect Clip);
+}

@@ -1,0 +1,107 @@
+using System.Numerics;
+using ArenaDeck.Desktop.Drawing;
+using ArenaDeck.Desktop.Input;
+using Microsoft.Xna.Framework.Input;
+
+namespace ArenaDeck.Desktop.Tests.Input;
+
+public sealed class InputPumpTests
+{
+    private static readonly CanvasFit Window720 = CanvasFit.For(1280, 720);
+
+    [Fact]
+    public void A_tap_within_one_frame_arrives_as_move_down_up_in_virtual_coordinates()
+    {
+        var pump = new InputPump();
+        pump.Queue.Enqueue(HostInputEvent.Pointer(HostInputKind.PointerMove, 10, 10));
+        pump.Queue.Enqueue(HostInputEvent.Pointer(HostInputKind.PointerMove, 640, 360));
+        pump.Queue.Enqueue(HostInputEvent.Pointer(HostInputKind.PointerDown, 640, 360));
+        pump.Queue.Enqueue(HostInputEvent.Pointer(HostInputKind.PointerUp, 640, 360));
+        var sink = new RecordingSink();
+        pump.Deliver(sink, Window720);
+
+        // The two moves collapse into the latest one; the press and release both survive.
+        Assert.Equal(new[] { "move 960,540", "down 960,540", "up 960,540" }, sink.Events);
+        Assert.Equal(0, pump.Queue.Count);
+    }
+
+    [Fact]
+    public void Keys_and_text_keep_their_order_and_control_characters_other_than_backspace_are_dropped()
+    {
+        var pump = new InputPump();
+        pump.KeyDown(Keys.A);
+        foreach (var c in "a\r\t\u001b\bé")
+        {
+            pump.Text(c);
+        }
+
+        pump.KeyUp(Keys.A);
+        var sink = new RecordingSink();
+        pump.Deliver(sink, Window720);
+        Assert.Equal(new[] { "key down A", "text a", "text \b", "text é", "key up A" }, sink.Events);
+    }
+
+    [Fact]
+    public void Polling_makes_edges_only_on_change()
+    {
+        var pump = new InputPump();
+        pump.Poll(0, 0, false);
+        pump.Poll(0, 0, true);
+        pump.Poll(0, 0, true);
+        pump.Poll(1280, 720, false);
+        var sink = new RecordingSink();
+        pump.Deliver(sink, Window720);
+        Assert.Equal(new[] { "move 0,0", "down 0,0", "move 1920,1080", "up 1920,1080" }, sink.Events);
+    }
+
+    [Fact]
+    public void Losing_focus_drops_pending_events_and_releases_everything()
+    {
+        var pump = new InputPump();
+        pump.KeyDown(Keys.D);
+        var sink = new RecordingSink();
+        pump.ReleaseAll(sink);
+        pump.Deliver(sink, Window720);
+        Assert.Equal(new[] { "release all" }, sink.Events);
+    }
+
+    [Fact]
+    public void A_full_queue_drops_the_oldest_events()
+    {
+        var queue = new HostInputQueue(capacity: 3);
+        foreach (var k in new[] { Keys.A, Keys.B, Keys.C, Keys.D })
+        {
+            queue.Enqueue(HostInputEvent.ForKey(HostInputKind.KeyDown, k));
+        }
+
+        var keys = new List<Keys>();
+        while (queue.TryDequeue(out var e))
+        {
+            keys.Add(e.Key);
+        }
+
+        Assert.Equal(new[] { Keys.B, Keys.C, Keys.D }, keys);
+    }
+
+    private sealed class RecordingSink : IInputSink
+    {
+        public List<string> Events { get; } = new();
+
+        public void OnPointerMove(Vector2 position) => Events.Add("move " + Format(position));
+
+        public void OnPointerDown(Vector2 position) => Events.Add("down " + Format(position));
+
+        public void OnPointerUp(Vector2 position) => Events.Add("up " + Format(position));
+
+        public void OnKeyDown(Keys key) => Events.Add("key down " + key);
+
+        public void OnKeyUp(Keys key) => Events.Add("key up " + key);
+
+        public void OnText(char c) => Events.Add("text " + c);
+
+        public void ReleaseAll() => Events.Add("release all");
+
+        private static string Format(Vector2 p) =>
+            FormattableString.Invariant($"{MathF.Round(p.X)},{MathF.Round(p.Y)}");
+    }
+}

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+
+namespace ArenaDeck.Desktop.Tests.Support;
+
+/// <summary>An X display for window tests: the one in DISPLAY, or a private Xvfb started (and stopped) here.</summary>
+internal sealed class XDisplay : IDisposable
+{
+    private readonly Process? _xvfb;
+
+    private XDisplay(string name, Process? xvfb)
+    {
+        Name = name;
+        _xvfb = xvfb;
+    }
+
+    public string Name { get; }
+
+    /// <summary>Tools the window tests need; the names of those missing from PATH.</summary>
+    public static IReadOnlyList<string> MissingTools(bool needXvfb)
+    {
+        var tools = needXvfb ? new[] { "Xvfb", "xdotool", "import" } : new[] { "xdotool", "import" };
+        return tools.Where(t => Tool.Find(t) == null).ToList();
+    }
+
+    public static XDisplay Open(TimeSpan timeout)
+    {
+        var existing = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!string.IsNullOrEmpty(existing))
+        {
+            return new XDisplay(existing, null);
+        }
+
+        var number = FreeDisplayNumber();
+        var info = new ProcessStartInfo(Tool.Find("Xvfb")!)
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var a in new[] { ":" + number, "-screen", "0", "1280x720x24", "-nolisten", "tcp" })
+        {
+            info.ArgumentList.Add(a);
+        }
+
+        var xvfb = Process.Start(info) ?? throw new InvalidOperationException("Xvfb did not start");
+        xvfb.OutputDataReceived += (_, _) => { };
+        xvfb.ErrorDataReceived += (_, _) => { };
+        xvfb.BeginOutputReadLine();
+        xvfb.BeginErrorReadLine();
+        var display = new XDisplay(":" + number, xvfb);
+        var socket = "/tmp/.X11-unix/X" + number;
+        var watch = Stopwatch.StartNew();
+        while (!File.Exists(socket))
+        {
+            if (xvfb.HasExited || watch.Elapsed > timeout)
+            {
+                display.Dispose();
+                throw new InvalidOperationException("Xvfb did not open display :" + number);
+            }
+
+            xvfb.WaitForExit(100);
+        }
+
+        return display;
+    }
+
+    public void Dispose()
+    {
+        if (_xvfb == null)
+        {
+            return;
+        }
+
+        if (!_xvfb.HasExited)
+        {
+            _xvfb.Kill();
+            _xvfb.WaitForExit(5000);
+        }
+
+        _xvfb.Dispose();
+    }
+
+    private static int FreeDisplayNumber()
+    {
+        // Away from the low numbers a desktop or another test run may hold; the lock file marks a live server.
+        for (var n = 90 + (Environment.ProcessId % 50); n < 400; n++)
+        {
+            if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"))
+            {
+                return n;
+            }
+        }
+
+        throw new InvalidOperationException("no free X display number");
+    }
+}

@@ -1,0 +1,160 @@
+using System.Numerics;
+using ArenaDeck.Engine.Ui;
+
+namespace ArenaDeck.Engine.Tests.Ui;
+
+public class PointerInputTests
+{
+    private readonly UiRoot _root = new();
+    private readonly List<string> _events = new();
+
+    [Fact]
+    public void A_click_needs_the_release_over_the_pressed_object()
+    {
+        var a = Watch(_root.AddChild(UiFixtures.Box("a", 0, 0, 100, 100)));
+        var b = Watch(_root.AddChild(UiFixtures.Box("b", 200, 0, 100, 100)));
+
+        _root.Tap(50, 50);
+        Assert.Equal(["a:begin", "a:end", "a:click"], _events);
+
+        _events.Clear();
+        _root.PointerDown(new Vector2(50, 50));
+        _root.PointerUp(new Vector2(250, 50));
+
+        // The pressed object still hears the release; nobody is clicked.
+        Assert.Equal(["a:begin", "a:end"], _events);
+        Assert.NotNull(b);
+    }
+
+    [Fact]
+    public void Events_bubble_to_ancestors_and_the_click_goes_to_the_object_both_points_are_inside()
+    {
+        var button = Watch(_root.AddChild(new UiButton { Name = "button" }.At(0, 0, 200, 100)));
+        var left = Watch(((UiComponent)button).AddChild(UiFixtures.Box("left", 0, 0, 100, 100)));
+        Watch(((UiComponent)button).AddChild(UiFixtures.Box("right", 100, 0, 100, 100)));
+
+        _root.PointerDown(new Vector2(50, 50));
+        _root.PointerUp(new Vector2(150, 50));
+
+        Assert.Equal(["left:begin", "button:begin", "left:end", "button:end", "button:click"], _events);
+        Assert.NotNull(left);
+    }
+
+    [Fact]
+    public void Stopping_propagation_keeps_the_event_from_the_ancestors()
+    {
+        var panel = Watch(_root.AddChild(new UiComponent { Name = "panel" }.At(0, 0, 100, 100)));
+        var inner = ((UiComponent)panel).AddChild(UiFixtures.Box("inner", 0, 0, 100, 100));
+        inner.OnClick.Add(ctx =>
+        {
+            _events.Add("inner:click");
+            ctx.StopPropagation();
+        });
+
+        _root.Tap(10, 10);
+
+        Assert.Equal(["panel:begin", "panel:end", "inner:click"], _events);
+    }
+
+    [Fact]
+    public void Removed_listeners_are_not_called_even_when_removed_during_the_same_event()
+    {
+        var box = _root.AddChild(UiFixtures.Box("box", 0, 0, 100, 100));
+        var calls = new List<string>();
+        Action second = () => calls.Add("second");
+        box.OnClick.Add(() =>
+        {
+            calls.Add("first");
+            box.OnClick.Remove(second);
+        });
+        box.OnClick.Add(second);
+
+        _root.Tap(10, 10);
+        _root.Tap(10, 10);
+
+        Assert.Equal(["first", "first"], calls);
+    }
+
+    [Fact]
+    public void A_check_button_toggles_and_shows_its_pressed_page()
+    {
+        var button = new UiButton { Mode = UiButtonMode.Check }.At(0, 0, 100, 40);
+        var states = new UiController(UiButton.StateControllerName, UiButton.UpPage, UiButton.DownPage);
+        button.AddController(states);
+        _root.AddChild(button);
+
+        _root.PointerDown(new Vector2(10, 10));
+        Assert.True(button.IsPressed);
+        Assert.Equal("down", states.SelectedPage);
+        _root.PointerUp(new Vector2(10, 10));
+        Assert.True(button.Selected);
+        Assert.Equal("down", states.SelectedPage);
+
+        _root.Tap(10, 10);
+        Assert.False(button.Selected);
+        Assert.Equal("up", states.SelectedPage);
+    }
+
+    [Fact]
+    public void An_object_disposed_while_pressed_is_not_clicked()
+    {
+        var box = Watch(_root.AddChild(UiFixtures.Box("box", 0, 0, 100, 100)));
+        _root.PointerDown(new Vector2(10, 10));
+
+        box.Dispose();
+        _root.PointerUp(new Vector2(10, 10));
+
+        Assert.Equal(["box:begin"], _events);
+    }
+
+    [Fact]
+    public void A_press_focuses_the_nearest_focusable_object_and_a_press_elsewhere_takes_the_focus_away()
+    {
+        var input = (UiTextInput)_root.AddChild(new UiTextInput().At(0, 0, 300, 40));
+        var focus = new List<string>();
+        input.OnFocusIn.Add(() => focus.Add("in"));
+        input.OnFocusOut.Add(() => focus.Add("out"));
+
+        _root.Tap(10, 10);
+        Assert.True(input.IsFocused);
+        _root.Tap(500, 500);
+
+        Assert.Null(_root.Focus);
+        Assert.Equal(["in", "out"], focus);
+    }
+
+    [Fact]
+    public void Dragging_a_list_scrolls_it_and_cancels_the_click()
+    {
+        var list = new UiList { ItemFactory = () => new UiButton().At(0, 0, 100, 50) }.At(0, 0, 100, 100);
+        _root.AddChild(list);
+        list.NumItems = 10;
+        var clicked = 0;
+        list.OnClickItem.Add(() => clicked++);
+
+        _root.PointerDown(new Vector2(50, 90));
+        _root.PointerMove(new Vector2(50, 85));
+        Assert.Equal(0f, list.ScrollPosition);
+        _root.PointerMove(new Vector2(50, 40));
+        _root.PointerUp(new Vector2(50, 40));
+
+        Assert.Equal(50f, list.ScrollPosition);
+        Assert.Equal(0, clicked);
+
+        // Scrolled by one item: the top slot now shows the second item.
+        _root.Tap(50, 10);
+        Assert.Equal(1, list.SelectedIndex);
+
+        _root.MouseWheel(new Vector2(50, 50), -100f);
+        Assert.Equal(400f, list.ScrollPosition);
+    }
+
+    private T Watch<T>(T obj)
+        where T : UiObject
+    {
+        obj.OnTouchBegin.Add(() => _events.Add(obj.Name + ":begin"));
+        obj.OnTouchEnd.Add(() => _events.Add(obj.Name + ":end"));
+        obj.OnClick.Add(() => _events.Add(obj.Name + ":click"));
+        return obj;
+    }
+}
