@@ -1,0 +1,46 @@
+using System.Text.Json;
+
+namespace ArenaDeck.Game.Account;
+
+/// <summary>The built-in game configuration: product ids, back-office hosts, web pages and the game's name.</summary>
+public sealed class GameConfig
+{
+    /// <summary>Selects the test product id and the test back-office host.</summary>
+    public bool IDTestMode;
+
+    public int productId;
+
+    /// <summary>Host name (no scheme) of the live back office.</summary>
+    public string h5TssUrl = string.Empty;
+
+    public int testProductId;
+
+    public string testh5TssUrl = string.Empty;
+
+    /// <summary>Prefixes the rating-prompt flag keys; the application name the built-in SDK back-end answers.</summary>
+    public string GameName = string.Empty;
+
+    public string privacyUrl = string.Empty;
+
+    public string termUrl = string.Empty;
+
+    public string contactUsUrl = string.Empty;
+
+    public string IosAppId = string.Empty;
+
+    public string PackageName = string.Empty;
+
+    public string Version = "1.0.0";
+
+    public int BundleVersionCode = 1;
+
+    internal static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true, ReadCommentHandling = JsonCommentHandling.Skip };
+
+    public int ProductId => IDTestMode ? testProductId : productId;
+
+    /// <summary>The back office's base URL.</summary>
+    public string H5TssUrl => "https://" + (IDTestMode ? testh5TssUrl : h5TssUrl);
+
+    public static GameConfig FromJson(string json) =>
+        JsonSerializer.Deserialize<GameConfig>(json, JsonOptions) ?? throw new JsonException("The game configuration is empty.");
+}

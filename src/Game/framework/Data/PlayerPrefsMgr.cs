@@ -1,0 +1,154 @@
+using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Storage;
+
+namespace ArenaDeck.Game.Framework;
+
+/// <summary>
+/// The preference-store wrapper. It remembers, for this run, which keys were written through it, so an
+/// account can be wiped and registered keys rewritten after sign-up.
+/// </summary>
+public static class PlayerPrefsMgr
+{
+    private static readonly Dictionary<string, string> strKey = new();
+    private static readonly Dictionary<string, int> intKey = new();
+    private static readonly Dictionary<string, float> fltKey = new();
+
+    internal static IReadOnlyCollection<string> IntKeys => intKey.Keys;
+
+    internal static IReadOnlyCollection<string> FloatKeys => fltKey.Keys;
+
+    internal static IReadOnlyCollection<string> StringKeys => strKey.Keys;
+
+    private static Runtime CurrentRuntime =>
+        Runtime.Current ?? throw new InvalidOperationException("The preference store needs a running engine.");
+
+    private static PreferenceStore Store => CurrentRuntime.Prefs;
+
+    public static bool HasKey(string key) => Store.HasKey(key);
+
+    public static int GetInt(string key) => Store.GetInt(key, 0);
+
+    public static int GetInt(string key, int defaultValue) => Store.GetInt(key, defaultValue);
+
+    public static string GetString(string key) => Store.GetString(key, string.Empty);
+
+    public static string GetString(string key, string defaultValue) => Store.GetString(key, defaultValue);
+
+    public static float GetFloat(string key) => Store.GetFloat(key, 0f);
+
+    public static float GetFloat(string key, float defaultValue) => Store.GetFloat(key, defaultValue);
+
+    public static void SetInt(string key, int value)
+    {
+        intKey.TryAdd(key, value);
+        Store.SetInt(key, value);
+    }
+
+    public static void SetString(string key, string value)
+    {
+        strKey.TryAdd(key, value);
+        Store.SetString(key, value ?? string.Empty);
+    }
+
+    public static void SetFloat(string key, float value)
+    {
+        fltKey.TryAdd(key, value);
+        Store.SetFloat(key, value);
+    }
+
+    public static void DeleteKey(string key)
+    {
+        intKey.Remove(key);
+        fltKey.Remove(key);
+        strKey.Remove(key);
+        Store.DeleteKey(key);
+        Store.Save();
+    }
+
+    /// <summary>Flushes the store to disk.</summary>
+    public static void Save() => Store.Save();
+
+    /// <summary>
+    /// Empties the whole store, writes that to disk, seals it so that nothing written later in this run can
+    /// bring deleted data back, and quits the application.
+    /// </summary>
+    public static void DeleteAll()
+    {
+        var runtime = CurrentRuntime;
+        FrameworkLog.Info("kvx 清除全部数据");
+        runtime.Prefs.DeleteAll();
+        runtime.Prefs.Save();
+        runtime.Prefs.SealWrites();
+        runtime.Quit();
+    }
+
+    /// <summary>Deletes every registered key suffixed with the account's e-mail, then everything (the application quits).</summary>
+    public static void DeleteAccount(string em)
+    {
+        FrameworkLog.Info("kvx 删除账号");
+        foreach (var key in intKey.Keys)
+        {
+            Store.DeleteKey(key + em);
+        }
+
+        foreach (var key in fltKey.Keys)
+        {
+            Store.DeleteKey(key + em);
+        }
+
+        foreach (var key in strKey.Keys)
+        {
+            Store.DeleteKey(key + em);
+        }
+
+        DeleteAll();
+    }
+
+    /// <summary>Rewrites every registered key with its stored value; nothing stored changes.</summary>
+    public static void SignInSuccessUpdateKey()
+    {
+        var store = Store;
+        foreach (var key in intKey.Keys)
+        {
+            // Two different defaults agree only when the key really holds an integer.
+            if (store.GetInt(key, 0) == store.GetInt(key, 1))
+            {
+                store.SetInt(key, store.GetInt(key, 0));
+            }
+        }
+
+        foreach (var key in fltKey.Keys)
+        {
+            if (store.GetFloat(key, 0f).Equals(store.GetFloat(key, 1f)))
+            {
+                store.SetFloat(key, store.GetFloat(key, 0f));
+            }
+        }
+
+        foreach (var key in strKey.Keys)
+        {
+            if (store.GetString(key, string.Empty) == store.GetString(key, "\0"))
+            {
+                store.SetString(key, store.GetString(key, string.Empty));
+            }
+        }
+    }
+
+    /// <summary>The key transformation hook; keys stay as they are.</summary>
+    public static string KeyHandle(string key) => key;
+
+    public static void LoginQuit()
+    {
+    }
+
+    public static void LoginQuitAfter()
+    {
+    }
+
+    internal static void ResetForTests()
+    {
+        strKey.Clear();
+        intKey.Clear();
+        fltKey.Clear();
+    }
+}

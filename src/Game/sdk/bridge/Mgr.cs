@@ -1,0 +1,168 @@
+namespace ArenaDeck.Game.sdk.bridge;
+
+/// <summary>Holds the one back-end chosen at start, logs every verb call and forwards it.</summary>
+public static class Mgr
+{
+    private static IBridge? _bridge;
+
+    /// <summary>True when the back-end in use is the empty fallback.</summary>
+    public static bool IsEmptyPackage => GetBridge() is EmptyProxy;
+
+    public static IBridge GetBridge()
+    {
+        if (_bridge != null)
+        {
+            return _bridge;
+        }
+
+        try
+        {
+            _bridge = FixedAndroidProxy.Create();
+        }
+        catch (Exception)
+        {
+            // A simulator that cannot be built is replaced by the empty one; the start-up line then shows it.
+            _bridge = null;
+        }
+
+        _bridge ??= EmptyProxy.Create();
+        return _bridge;
+    }
+
+    public static void On(string key, int intValue, string strValue)
+    {
+        SdkLog.Log("[On]--", key, "--", intValue, "--", strValue);
+        GetBridge().On(key, intValue, strValue);
+    }
+
+    public static void Do(string key, int intValue, bool boolValue, string strValue)
+    {
+        SdkLog.Log("[Do]--", key, "--", intValue, "--", boolValue, "--", strValue);
+        GetBridge().Do(key, intValue, boolValue, strValue);
+    }
+
+    public static bool Is(string key, int intValue, string strValue)
+    {
+        var answer = GetBridge().Is(key, intValue, strValue);
+        SdkLog.Log("[Is]--", key, "--", intValue, "--", strValue, "=>", answer);
+        return answer;
+    }
+
+    public static bool Jump(string key, string strValue, int intValue)
+    {
+        var answer = GetBridge().Jump(key, strValue, intValue);
+        SdkLog.Log("[Jump]--", key, "--", strValue, "--", intValue, "=>", answer);
+        return answer;
+    }
+
+    public static void Set(string key, int intValue, bool boolValue, string strValue, object? anyObject)
+    {
+        if (key != SdkConst.PRINT_LOG)
+        {
+            SdkLog.Log("[Set]--", key, "--", intValue, "--", boolValue, "--", strValue, "--", anyObject);
+        }
+
+        GetBridge().Set(key, intValue, boolValue, strValue, anyObject);
+    }
+
+    public static int GetInt(string key, int intValue, string strValue)
+    {
+        var answer = GetBridge().GetInt(key, intValue, strValue);
+        SdkLog.Log("[GetInt]--", key, "--", intValue, "--", strValue, "=>", answer);
+        return answer;
+    }
+
+    public static string GetString(string key, int intValue, string strValue)
+    {
+        var answer = GetBridge().GetString(key, intValue, strValue);
+        SdkLog.Log("[GetString]--", key, "--", intValue, "--", strValue, "=>", answer);
+        return answer;
+    }
+
+    public static long GetLong(string key, int intValue, string strValue)
+    {
+        var answer = GetBridge().GetLong(key, intValue, strValue);
+        SdkLog.Log("[GetLong]--", key, "--", intValue, "--", strValue, "=>", answer);
+        return answer;
+    }
+
+    public static float GetFloat(string key, int intValue, string strValue)
+    {
+        var answer = GetBridge().GetFloat(key, intValue, strValue);
+        SdkLog.Log("[GetFloat]--", key, "--", intValue, "--", strValue, "=>", answer);
+        return answer;
+    }
+
+    public static double GetDouble(string key, int intValue, string strValue)
+    {
+        var answer = GetBridge().GetDouble(key, intValue, strValue);
+        SdkLog.Log("[GetDouble]--", key, "--", intValue, "--", strValue, "=>", answer);
+        return answer;
+    }
+
+    public static object? GetObject(string key, int intValue, string strValue)
+    {
+        var answer = GetBridge().GetObject(key, intValue, strValue);
+        SdkLog.Log("[GetObject]--", key, "--", intValue, "--", strValue, "=>", answer?.ToString() ?? "null");
+        return answer;
+    }
+
+    public static void addAction(SdkAction.OnAction action) => GetBridge().addAction(action);
+
+    public static void removeAction(SdkAction.OnAction action) => GetBridge().removeAction(action);
+
+    public static void addAction(SdkAction.DoAction action) => GetBridge().addAction(action);
+
+    public static void removeAction(SdkAction.DoAction action) => GetBridge().removeAction(action);
+
+    public static void addAction(SdkAction.IsAction action) => GetBridge().addAction(action);
+
+    public static void removeAction(SdkAction.IsAction action) => GetBridge().removeAction(action);
+
+    public static void addAction(SdkAction.JumpAction action) => GetBridge().addAction(action);
+
+    public static void removeAction(SdkAction.JumpAction action) => GetBridge().removeAction(action);
+
+    public static void addAction(SdkAction.SetAction action) => GetBridge().addAction(action);
+
+    public static void removeAction(SdkAction.SetAction action) => GetBridge().removeAction(action);
+
+    public static void addAction(SdkAction.GetIntAction action) => GetBridge().addAction(action);
+
+    public static void removeAction(SdkAction.GetIntAction action) => GetBridge().removeAction(action);
+
+    public static void addAction(SdkAction.GetStringAction action) => GetBridge().addAction(action);
+
+    public static void removeAction(SdkAction.GetStringAction action) => GetBridge().removeAction(action);
+
+    public static void addAction(SdkAction.GetLongAction action) => GetBridge().addAction(action);
+
+    public static void removeAction(SdkAction.GetLongAction action) => GetBridge().removeAction(action);
+
+    public static void addAction(SdkAction.GetFloatAction action) => GetBridge().addAction(action);
+
+    public static void removeAction(SdkAction.GetFloatAction action) => GetBridge().removeAction(action);
+
+    public static void addAction(SdkAction.GetDoubleAction action) => GetBridge().addAction(action);
+
+    public static void removeAction(SdkAction.GetDoubleAction action) => GetBridge().removeAction(action);
+
+    public static void addAction(SdkAction.GetObjectAction action) => GetBridge().addAction(action);
+
+    public static void removeAction(SdkAction.GetObjectAction action) => GetBridge().removeAction(action);
+
+    public static void IOS_SetIsHideIdfaReward(Func<bool> isHide) => GetBridge().IOS_SetIsHideIdfaReward(isHide);
+
+    public static void IOS_SetIdfaRewardCallback(Action<int> callback) => GetBridge().IOS_SetIdfaRewardCallback(callback);
+
+    public static void IOS_SetIDFACallback(Action callback) => GetBridge().IOS_SetIDFACallback(callback);
+
+    public static void IOS_SetAddTipsCallback(Action<string> callback) => GetBridge().IOS_SetAddTipsCallback(callback);
+
+    public static void IOS_SetAudioAction(Action audioPause, Action audioResume) => GetBridge().IOS_SetAudioAction(audioPause, audioResume);
+
+    /// <summary>Puts a back-end in place (tests use a recording one).</summary>
+    internal static void UseBridgeForTests(IBridge? bridge) => _bridge = bridge;
+
+    internal static void ResetForTests() => _bridge = null;
+}

@@ -1,0 +1,71 @@
+using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Diagnostics;
+using ArenaDeck.Game.Framework;
+
+namespace ArenaDeck.Game.Tests.Framework;
+
+/// <summary>Tests that share the framework's and the SDK's statics run one at a time.</summary>
+[CollectionDefinition("Framework statics", DisableParallelization = true)]
+public sealed class FrameworkStaticsCollection
+{
+}
+
+/// <summary>A headless runtime on a manual clock with a recording log and a preference file of its own; statics reset before and after.</summary>
+internal sealed class FrameworkFixture : IDisposable
+{
+    private readonly string _folder;
+
+    public FrameworkFixture()
+    {
+        FrameworkStatics.ResetForTests();
+        _folder = Path.Combine(Path.GetTempPath(), "arenadeck-fw-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(_folder);
+        PrefsPath = Path.Combine(_folder, "prefs.json");
+        Clock = new ManualClock();
+        Log = new RecordingLog();
+        Runtime = new Runtime(new RuntimeOptions { Log = Log, RealClock = Clock, PreferencesPath = PrefsPath });
+    }
+
+    public Runtime Runtime { get; }
+
+    public RecordingLog Log { get; }
+
+    public ManualClock Clock { get; }
+
+    public string PrefsPath { get; }
+
+    /// <summary>One frame of <paramref name="dt"/> real seconds.</summary>
+    public void Frame(float dt)
+    {
+        Clock.Advance(dt);
+        Runtime.Frame(dt);
+    }
+
+    public void Frames(int count, float dt)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Frame(dt);
+        }
+    }
+
+    /// <summary>Boots the framework as the boot scene would, with the given presenter classes only.</summary>
+    public void Boot(params Type[] presenters)
+    {
+        SPlayer.PresenterTypeSource = () => presenters;
+        SPlayer.instance.CheckInit(Runtime);
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        FrameworkStatics.ResetForTests();
+        try
+        {
+            Directory.Delete(_folder, true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
