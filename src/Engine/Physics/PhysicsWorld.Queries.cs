@@ -169,7 +169,7 @@ public sealed partial class PhysicsWorld
         CollectFixtures(Vector2.Min(origin, end) - r, Vector2.Max(origin, end) + r);
         foreach (var f in _candidates)
         {
-            if (f.Tag is not Collider c || !filter.Admits(c, layerMask))
+            if (f.Tag is not Collider c || !filter.Admits(c, layerMask) || !SweepReaches(f, origin, dir, length, radius))
             {
                 continue;
             }
@@ -179,6 +179,37 @@ public sealed partial class PhysicsWorld
                 AddHit(new RaycastHit2D(c, point, normal, t, length > 0f ? t / length : 0f, origin + dir * t));
             }
         }
+    }
+
+    /// <summary>Cheap test of the swept circle's centre line against the fixture's broad-phase box grown by the radius,
+    /// so that a long cast skips what its box merely spans.</summary>
+    private static bool SweepReaches(Fixture fixture, Vector2 origin, Vector2 dir, float length, float radius)
+    {
+        fixture.GetAABB(out var box, 0);
+        var min = box.LowerBound.ToNumerics() - new Vector2(radius);
+        var max = box.UpperBound.ToNumerics() + new Vector2(radius);
+        var enter = 0f;
+        var exit = length;
+        return Slab(origin.X, dir.X, min.X, max.X, ref enter, ref exit) && Slab(origin.Y, dir.Y, min.Y, max.Y, ref enter, ref exit);
+    }
+
+    private static bool Slab(float start, float d, float min, float max, ref float enter, ref float exit)
+    {
+        if (MathF.Abs(d) < 1e-12f)
+        {
+            return start >= min && start <= max;
+        }
+
+        var t1 = (min - start) / d;
+        var t2 = (max - start) / d;
+        if (t1 > t2)
+        {
+            (t1, t2) = (t2, t1);
+        }
+
+        enter = MathF.Max(enter, t1);
+        exit = MathF.Min(exit, t2);
+        return enter <= exit;
     }
 
     private void CollectCircleOverlap(Vector2 centre, float radius, int layerMask, in QueryFilter filter)
@@ -256,14 +287,17 @@ public sealed partial class PhysicsWorld
         return 1f;
     }
 
-    /// <summary>Keeps one hit per collider (compound shapes report several), the nearest.</summary>
+    /// <summary>Keeps one hit per collider (compound shapes report several), the nearest; among overlaps at the start,
+    /// the one whose surface point is nearest the centre, so a rounded box reports its true nearest point.</summary>
     private void AddHit(in RaycastHit2D hit)
     {
         for (var i = 0; i < _hits.Count; i++)
         {
-            if (ReferenceEquals(_hits[i].Collider, hit.Collider))
+            var kept = _hits[i];
+            if (ReferenceEquals(kept.Collider, hit.Collider))
             {
-                if (hit.Distance < _hits[i].Distance)
+                if (hit.Distance < kept.Distance || (hit.Distance == kept.Distance
+                    && Vector2.DistanceSquared(hit.Centroid, hit.Point) < Vector2.DistanceSquared(kept.Centroid, kept.Point)))
                 {
                     _hits[i] = hit;
                 }

@@ -27,13 +27,8 @@ internal static class ShapeGeometry
                 d = CircleDistance(circle.Position.ToNumerics(), circle.Radius, p, out q, out n);
                 break;
             case PolygonShape polygon:
-            {
-                Span<Vector2> v = stackalloc Vector2[MaxVertices];
-                var count = CopyVertices(polygon, v);
-                d = ConvexDistance(v[..count], p, out q, out n);
+                d = PolygonDistance(polygon, p, out q, out n);
                 break;
-            }
-
             case EdgeShape edge:
                 d = SegmentDistance(edge.Vertex1.ToNumerics(), edge.Vertex2.ToNumerics(), p, out q, out n);
                 break;
@@ -205,6 +200,48 @@ internal static class ShapeGeometry
         }
 
         return len;
+    }
+
+    /// <summary>As <see cref="ConvexDistance"/>, on the library's polygon with its stored face normals.</summary>
+    private static float PolygonDistance(PolygonShape polygon, Vector2 p, out Vector2 closest, out Vector2 normal)
+    {
+        var v = polygon.Vertices;
+        var normals = polygon.Normals;
+        var maxSeparation = float.MinValue;
+        var bestNormal = Vector2.UnitY;
+        for (var i = 0; i < v.Count; i++)
+        {
+            var n = normals[i].ToNumerics();
+            var s = Vector2.Dot(n, p - v[i].ToNumerics());
+            if (s > maxSeparation)
+            {
+                maxSeparation = s;
+                bestNormal = n;
+            }
+        }
+
+        if (maxSeparation <= 0f)
+        {
+            normal = bestNormal;
+            closest = p - bestNormal * maxSeparation;
+            return maxSeparation;
+        }
+
+        var best = float.MaxValue;
+        closest = p;
+        normal = bestNormal;
+        for (var i = 0; i < v.Count; i++)
+        {
+            var d = SegmentDistance(v[i].ToNumerics(), v[(i + 1) % v.Count].ToNumerics(), p, out var q, out var n);
+            if (d < best)
+            {
+                best = d;
+                closest = q;
+                normal = n;
+            }
+        }
+
+        return best;
     }
 
     /// <summary>Signed distance to a counter-clockwise convex polygon; inside, the nearest face gives point and normal.</summary>

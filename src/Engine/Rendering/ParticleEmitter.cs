@@ -14,6 +14,7 @@ public sealed class ParticleEmitter : Renderer
     private bool _seeded;
     private float _cycleTime;
     private float _emitCarry;
+    private bool _autoPlayPending;
 
     public int MaxParticles
     {
@@ -31,7 +32,8 @@ public sealed class ParticleEmitter : Renderer
         }
     }
 
-    /// <summary>Starts playing each time the emitter becomes enabled on an active object.</summary>
+    /// <summary>Starts playing on the first update after the emitter becomes enabled on an active object (so a builder may
+    /// still switch it off right after adding the component).</summary>
     public bool PlayOnAwake { get; set; } = true;
 
     /// <summary>Restarts the cycle after <see cref="Duration"/>; otherwise emission ends then.</summary>
@@ -136,6 +138,7 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Starts emitting from the beginning of a cycle; a playing, emitting emitter is left as it is.</summary>
     public void Play()
     {
+        _autoPlayPending = false;
         if (IsPlaying && IsEmitting)
         {
             return;
@@ -185,10 +188,7 @@ public sealed class ParticleEmitter : Renderer
     protected override void OnRendererEnabled()
     {
         EnsureSeeded();
-        if (PlayOnAwake)
-        {
-            Play();
-        }
+        _autoPlayPending = true;
     }
 
     protected override void OnRendererDisabled()
@@ -196,7 +196,19 @@ public sealed class ParticleEmitter : Renderer
         Stop(clear: true);
     }
 
-    protected internal override void Update() => Step(Time.DeltaTime * SimulationSpeed);
+    protected internal override void Update()
+    {
+        if (_autoPlayPending)
+        {
+            _autoPlayPending = false;
+            if (PlayOnAwake)
+            {
+                Play();
+            }
+        }
+
+        Step(Time.DeltaTime * SimulationSpeed);
+    }
 
     /// <summary>Advances emission and particles by simulated seconds.</summary>
     internal void Step(float dt)

@@ -9,7 +9,8 @@ public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
     /// <summary>Late in the frame's render point, after systems that move things.</summary>
     public const int RenderOrder = 10_000;
 
-    private static readonly EntryComparer Comparer = new();
+    // A cached delegate: sorting through an IComparer would allocate one per call.
+    private static readonly Comparison<Entry> ByDrawOrder = Compare;
     private readonly List<Renderer> _registered = new();
     private readonly List<Renderer> _ordered = new();
     private Entry[] _entries = new Entry[64];
@@ -70,7 +71,7 @@ public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
             _entries[n++] = new Entry(r, r.SortingLayer, r.SortingOrder, r.Transform.Position.Z, r.CreationOrder);
         }
 
-        Array.Sort(_entries, 0, n, Comparer);
+        _entries.AsSpan(0, n).Sort(ByDrawOrder);
         _ordered.Clear();
         for (var i = 0; i < n; i++)
         {
@@ -109,25 +110,22 @@ public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
 
     private readonly record struct Entry(Renderer Renderer, int Layer, int Order, float Z, int Creation);
 
-    private sealed class EntryComparer : IComparer<Entry>
+    private static int Compare(Entry a, Entry b)
     {
-        public int Compare(Entry a, Entry b)
+        var c = a.Layer.CompareTo(b.Layer);
+        if (c != 0)
         {
-            var c = a.Layer.CompareTo(b.Layer);
-            if (c != 0)
-            {
-                return c;
-            }
-
-            c = a.Order.CompareTo(b.Order);
-            if (c != 0)
-            {
-                return c;
-            }
-
-            // The camera looks along +z: the farther (larger z) is drawn first.
-            c = b.Z.CompareTo(a.Z);
-            return c != 0 ? c : a.Creation.CompareTo(b.Creation);
+            return c;
         }
+
+        c = a.Order.CompareTo(b.Order);
+        if (c != 0)
+        {
+            return c;
+        }
+
+        // The camera looks along +z: the farther (larger z) is drawn first.
+        c = b.Z.CompareTo(a.Z);
+        return c != 0 ? c : a.Creation.CompareTo(b.Creation);
     }
 }

@@ -53,8 +53,7 @@ public sealed class WidgetButton : Component
     /// <summary>The button's touchable rectangle (added on first use when the object has none).</summary>
     public WidgetHitArea HitArea => _hitArea ??= GetComponent<WidgetHitArea>() ?? AddComponent<WidgetHitArea>();
 
-    /// <summary>Runs the click handlers as if clicked (ignored while disabled).</summary>
-    public void Click()
+    internal void Click()
     {
         if (!CanAct)
         {

@@ -42,8 +42,9 @@ public sealed class WidgetGrid : Component
     {
         RepositionNow = false;
         _cells.Clear();
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
+            var child = Transform.GetChild(i);
             if (child.GameObject.IsAlive && (!HideInactive || child.GameObject.ActiveSelf))
             {
                 _cells.Add(child);

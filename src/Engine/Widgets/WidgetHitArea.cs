@@ -8,7 +8,7 @@ namespace ArenaDeck.Engine.Widgets;
 /// of its own size and offset. Disabling the component lets touches through to what lies below.</summary>
 public sealed class WidgetHitArea : Component
 {
-    /// <summary>Use the rectangle of the widget on the same object (grown by <see cref="Padding"/>) when there is one.</summary>
+    /// <summary>Use the rectangle of the widget on the same object when there is one.</summary>
     public bool FitToWidget { get; set; } = true;
 
     /// <summary>Size in local pixels when not fitted to the widget.</summary>
@@ -17,9 +17,6 @@ public sealed class WidgetHitArea : Component
     /// <summary>Centre in local pixels when not fitted to the widget.</summary>
     public Vector2 Offset { get; set; }
 
-    /// <summary>Pixels added on every side when fitted to the widget.</summary>
-    public float Padding { get; set; }
-
     /// <summary>The touchable rectangle in the object's local pixels.</summary>
     public Rect LocalRect
     {
@@ -27,8 +24,7 @@ public sealed class WidgetHitArea : Component
         {
             if (FitToWidget && GameObject.GetComponent<Widget>() is { } w)
             {
-                var r = w.LocalRect;
-                return new Rect(r.XMin - Padding, r.YMin - Padding, r.XMax + Padding, r.YMax + Padding);
+                return w.LocalRect;
             }
 
             return Rect.FromCenter(Offset, Size);

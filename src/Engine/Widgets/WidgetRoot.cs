@@ -41,16 +41,14 @@ public sealed class WidgetRoot : Component, IScreenSpaceRoot
     }
 
     /// <summary>Maps world positions (the object space every transform resolves to) to screen pixels through this root.</summary>
-    public Matrix3x2 WorldToScreen => To2D(Transform.WorldToLocal) * RootToScreenMatrix;
+    public Matrix3x2 WorldToScreen => Matrices.To2D(Transform.WorldToLocal) * RootToScreenMatrix;
 
     /// <summary>Maps a transform's local pixels to screen pixels.</summary>
-    public Matrix3x2 LocalToScreen(Transform t) => To2D(t.LocalToWorld) * WorldToScreen;
+    public Matrix3x2 LocalToScreen(Transform t) => Matrices.To2D(t.LocalToWorld) * WorldToScreen;
 
     /// <summary>The transform's local point under a screen point.</summary>
     public Vector2 ScreenToLocal(Transform t, Vector2 screen) =>
         Matrix3x2.Invert(LocalToScreen(t), out var inv) ? Vector2.Transform(screen, inv) : Vector2.Zero;
-
-    internal static Matrix3x2 To2D(Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
     protected internal override void OnEnable() => WidgetSystem.For(Runtime).AddRoot(this);
 

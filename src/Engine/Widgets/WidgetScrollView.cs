@@ -59,8 +59,9 @@ public sealed class WidgetScrollView : Component
         {
             var toLocal = Transform.WorldToLocal;
             Rect? bounds = null;
-            foreach (var child in Transform.Children)
+            for (var i = 0; i < Transform.ChildCount; i++)
             {
+                var child = Transform.GetChild(i);
                 Accumulate(child, toLocal, ref bounds);
             }
 
@@ -303,22 +304,13 @@ public sealed class WidgetScrollView : Component
         var w = t.GameObject.GetComponent<Widget>();
         if (w != null && w.Enabled && (w.Width > 0f || w.Height > 0f))
         {
-            var m = t.LocalToWorld * toLocal;
-            var r = w.LocalRect;
-            var c0 = Vector2.Transform(r.Min, WidgetRoot.To2D(m));
-            var c1 = Vector2.Transform(r.Max, WidgetRoot.To2D(m));
-            var c2 = Vector2.Transform(new Vector2(r.XMin, r.YMax), WidgetRoot.To2D(m));
-            var c3 = Vector2.Transform(new Vector2(r.XMax, r.YMin), WidgetRoot.To2D(m));
-            var rect = new Rect(
-                MathF.Min(MathF.Min(c0.X, c1.X), MathF.Min(c2.X, c3.X)),
-                MathF.Min(MathF.Min(c0.Y, c1.Y), MathF.Min(c2.Y, c3.Y)),
-                MathF.Max(MathF.Max(c0.X, c1.X), MathF.Max(c2.X, c3.X)),
-                MathF.Max(MathF.Max(c0.Y, c1.Y), MathF.Max(c2.Y, c3.Y)));
+            var rect = Matrices.TransformRect(w.LocalRect, Matrices.To2D(t.LocalToWorld * toLocal));
             bounds = bounds is { } b ? b.Encapsulate(rect) : rect;
         }
 
-        foreach (var child in t.Children)
+        for (var i = 0; i < t.ChildCount; i++)
         {
+            var child = t.GetChild(i);
             Accumulate(child, toLocal, ref bounds);
         }
     }

@@ -37,10 +37,6 @@ public sealed class WidgetSprite : Widget
 
     public bool InvertFill { get; set; }
 
-    public bool FlipX { get; set; }
-
-    public bool FlipY { get; set; }
-
     public override bool IsDrawable => _sprite != null && _fillAmount > 0f;
 
     /// <summary>Sets the size to the sprite's native pixel size and remembers its aspect ratio.</summary>

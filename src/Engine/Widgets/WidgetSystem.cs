@@ -71,17 +71,25 @@ public sealed class WidgetSystem : IFrameSystem, IRenderList<WidgetDrawItem>
 
     public WidgetDrawItem this[int index] => _items[index];
 
-    /// <summary>The runtime's widget system, added to its systems on first use.</summary>
+    /// <summary>The runtime's widget system, added to its systems on first use. It reads the runtime's input, and a press
+    /// on anything of the package toolkit's stage (drawn above) never reaches the widgets.</summary>
     public static WidgetSystem For(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        var system = runtime.GetSystem<WidgetSystem>();
-        if (system == null)
-        {
-            system = new WidgetSystem();
-            runtime.AddSystem(system);
-        }
+        return runtime.GetSystem<WidgetSystem>() ?? Create(runtime);
+    }
 
+    // Apart from For: a lambda capturing the runtime would cost an allocation on every call there.
+    private static WidgetSystem Create(Runtime runtime)
+    {
+        var input = new InputStateSource(runtime.Input);
+        var system = new WidgetSystem
+        {
+            Pointer = input,
+            Text = input,
+            PressClaimedAbove = p => runtime.UiIfCreated is { } ui && ui.HitTest(p) is { } hit && !ReferenceEquals(hit, ui),
+        };
+        runtime.AddSystem(system);
         return system;
     }
 
@@ -185,9 +193,9 @@ public sealed class WidgetSystem : IFrameSystem, IRenderList<WidgetDrawItem>
             target = null;
         }
 
-        if (pressed && released && !down)
+        if (pressed && released && !_pressActive)
         {
-            // A tap shorter than the frame.
+            // A tap within the frame (the pointer may still read as down for it).
             Press(target, pos);
             Release(target);
         }

@@ -12,7 +12,7 @@ internal sealed class WidgetWalker
     private readonly List<Transform> _children = new();
     private readonly List<WidgetRoot> _roots = new();
 
-    public void Walk(IReadOnlyList<WidgetRoot> roots, List<WidgetNode> output)
+    public void Walk(List<WidgetRoot> roots, List<WidgetNode> output)
     {
         output.Clear();
         SortRoots(roots);
@@ -57,7 +57,7 @@ internal sealed class WidgetWalker
             return;
         }
 
-        var toScreen = WidgetRoot.To2D(f.Transform.LocalToWorld) * worldToScreen;
+        var toScreen = Matrices.To2D(f.Transform.LocalToWorld) * worldToScreen;
         output.Add(new WidgetNode(f.Transform, widget, root, alpha, toScreen, f.IsClipped, f.Clip));
 
         var clipped = f.IsClipped;
@@ -65,7 +65,7 @@ internal sealed class WidgetWalker
         var scroll = go.GetComponent<WidgetScrollView>();
         if (scroll != null && scroll.Enabled && scroll.Clipping)
         {
-            var own = ToScreenRect(scroll.ClipRect, toScreen);
+            var own = Matrices.TransformRect(scroll.ClipRect, toScreen);
             clip = clipped ? clip.Intersect(own) : own;
             clipped = true;
         }
@@ -76,8 +76,9 @@ internal sealed class WidgetWalker
     private void PushChildren(Transform t, float alpha, bool clipped, Rect clip)
     {
         _children.Clear();
-        foreach (var c in t.Children)
+        for (var i = 0; i < t.ChildCount; i++)
         {
+            var c = t.GetChild(i);
             _children.Add(c);
         }
 
@@ -106,21 +107,7 @@ internal sealed class WidgetWalker
 
     private static int DepthOf(Transform t) => t.GameObject.GetComponent<Widget>()?.Depth ?? 0;
 
-    /// <summary>Screen bounds of a local rectangle.</summary>
-    internal static Rect ToScreenRect(Rect local, Matrix3x2 toScreen)
-    {
-        var a = Vector2.Transform(local.Min, toScreen);
-        var b = Vector2.Transform(local.Max, toScreen);
-        var c = Vector2.Transform(new Vector2(local.XMin, local.YMax), toScreen);
-        var d = Vector2.Transform(new Vector2(local.XMax, local.YMin), toScreen);
-        return new Rect(
-            MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)),
-            MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)),
-            MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)),
-            MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
-    }
-
-    private void SortRoots(IReadOnlyList<WidgetRoot> roots)
+    private void SortRoots(List<WidgetRoot> roots)
     {
         _roots.Clear();
         foreach (var r in roots)

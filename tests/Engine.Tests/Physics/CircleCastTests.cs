@@ -88,6 +88,31 @@ public class CircleCastTests
         Assert.Equal(ballTouch, results[1].Distance, 0.0005f);
     }
 
+    [Theory]
+    [InlineData(1.2000f, 0.9000f, 0.934122f, 0.748069f)]
+    [InlineData(1.3000f, 0.2000f, 1.000000f, 0.200000f)]
+    [InlineData(-1.2000f, 0.9000f, -0.934122f, 0.748069f)]
+    [InlineData(-1.3000f, 0.2000f, -1.000000f, 0.200000f)]
+    [InlineData(1.2000f, -0.9000f, 0.934122f, -0.748069f)]
+    [InlineData(1.3000f, -0.2000f, 1.000000f, -0.200000f)]
+    [InlineData(-1.2000f, -0.9000f, -0.934122f, -0.748069f)]
+    [InlineData(-1.3000f, -0.2000f, -1.000000f, -0.200000f)]
+    public void An_overlap_with_a_rounded_box_reports_its_nearest_surface_point(float x, float y, float pointX, float pointY)
+    {
+        using var rt = TestRuntime.Create();
+        var physics = PhysicsWorld.For(rt);
+        var box = PhysicsKit.Box(Vector2.Zero, Vector2.One, name: "rounded");
+        box.GetComponent<BoxCollider2D>()!.EdgeRadius = 0.5f;
+
+        // The circle overlaps several of the rounded box's parts (crossed rectangles, corner circles); the point reported
+        // is the one nearest the centre, on a corner arc or on a flat side.
+        var hit = physics.CircleCast(new Vector2(x, y), 0.75f, Vector2.Zero, 0f);
+
+        Assert.NotNull(hit);
+        Assert.Equal(pointX, hit.Value.Point.X, 0.0001f);
+        Assert.Equal(pointY, hit.Value.Point.Y, 0.0001f);
+    }
+
     [Fact]
     public void A_cast_moving_away_from_what_it_starts_next_to_hits_nothing()
     {

@@ -200,6 +200,28 @@ public class RigidbodyTests
     }
 
     [Fact]
+    public void A_body_added_after_its_collider_takes_the_collider_and_a_removed_body_leaves_it_static()
+    {
+        using var rt = TestRuntime.Create();
+        var go = new GameObject("late");
+        go.Transform.Position = new Vector3(0f, 5f, 0f);
+        var box = go.AddComponent<BoxCollider2D>();
+        Assert.Null(box.AttachedRigidbody);
+
+        var rb = go.AddComponent<Rigidbody2D>();
+        Assert.Same(rb, box.AttachedRigidbody);
+        rt.Steps(10);
+        Assert.True(go.Transform.Position.Y < 5f);
+
+        Component.Destroy(rb);
+        var stoppedAt = go.Transform.Position.Y;
+        rt.Steps(10);
+        Assert.Null(box.AttachedRigidbody);
+        Assert.Equal(stoppedAt, go.Transform.Position.Y);
+        Assert.Same(box, PhysicsWorld.For(rt).OverlapPoint(new Vector2(0f, stoppedAt)));
+    }
+
+    [Fact]
     public void Two_runs_of_the_same_scene_end_bit_for_bit_equal()
     {
         static Vector3[] Run()

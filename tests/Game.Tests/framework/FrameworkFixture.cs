@@ -15,15 +15,24 @@ internal sealed class FrameworkFixture : IDisposable
 {
     private readonly string _folder;
 
-    public FrameworkFixture()
+    /// <param name="content">When given, the game's content is copied to a folder of the test's own, and this adds to it.</param>
+    public FrameworkFixture(Action<string>? content = null)
     {
         FrameworkStatics.ResetForTests();
         _folder = Path.Combine(Path.GetTempPath(), "arenadeck-fw-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(_folder);
         PrefsPath = Path.Combine(_folder, "prefs.json");
+        string? contentRoot = null;
+        if (content != null)
+        {
+            contentRoot = Path.Combine(_folder, "content");
+            CopyFolder(Path.Combine(AppContext.BaseDirectory, "content"), contentRoot);
+            content(contentRoot);
+        }
+
         Clock = new ManualClock();
         Log = new RecordingLog();
-        Runtime = new Runtime(new RuntimeOptions { Log = Log, RealClock = Clock, PreferencesPath = PrefsPath });
+        Runtime = new Runtime(new RuntimeOptions { Log = Log, RealClock = Clock, PreferencesPath = PrefsPath, ContentRoot = contentRoot });
     }
 
     public Runtime Runtime { get; }
@@ -56,6 +65,14 @@ internal sealed class FrameworkFixture : IDisposable
         SPlayer.instance.CheckInit(Runtime);
     }
 
+    /// <summary>Writes a file under a content folder.</summary>
+    public static void Write(string contentRoot, string relativePath, string text)
+    {
+        var path = Path.Combine(contentRoot, relativePath);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
+
     public void Dispose()
     {
         Runtime.Dispose();
@@ -66,6 +83,20 @@ internal sealed class FrameworkFixture : IDisposable
         }
         catch (IOException)
         {
+        }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+        {
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        }
+
+        foreach (var dir in Directory.GetDirectories(from))
+        {
+            CopyFolder(dir, Path.Combine(to, Path.GetFileName(dir)));
         }
     }
 }

@@ -55,9 +55,6 @@ public abstract class Tweener : Component
         Enabled = true;
     }
 
-    /// <summary>Reverses the direction of travel and runs.</summary>
-    public void Toggle() => Play(!_forward);
-
     /// <summary>Puts the tween back at the start of its current direction (From forward, To in reverse) and applies it;
     /// the delay applies again.</summary>
     public void ResetToBeginning()

@@ -23,5 +23,14 @@ internal static class FrameworkStatics
         AndroidClass.ResetForTests();
         FixedAndroidProxy.ResetForTests();
         GameConfigSource.ResetForTests();
+        LanguageMgr.ResetForTests();
+        SDialogManager.ResetForTests();
+        BigTips.ResetForTests();
+        STopUILayer.ResetForTests();
+        SLatticeExtend.ResetForTests();
+        HideGo.ResetForTests();
+        ScreenInfo.ResetForTests();
+        SCameraAdjust.ResetForTests();
+        ScreenOrientationController.ResetForTests();
     }
 }

@@ -41,6 +41,7 @@ public static partial class Util
         s_isCheckDotChar = false;
         s_dotChar = '.';
         s_isInit1970 = false;
+        s_fallbackRandom = null;
     }
 
     /// <summary>The text form of one log value: null as "null", numbers in the invariant culture.</summary>

@@ -1,6 +1,6 @@
-namespace ArenaDeck.Engine.Widgets;
+namespace ArenaDeck.Engine.Rendering;
 
-/// <summary>How a sprite's fill amount uncovers it.</summary>
+/// <summary>How a partial fill uncovers a sprite.</summary>
 public enum FillDirection
 {
     /// <summary>From the left edge (the right with inverted fill).</summary>

@@ -1,0 +1,35 @@
+using System.Numerics;
+using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Physics;
+
+namespace ArenaDeck.Game.Fight;
+
+/// <summary>Carries the body along with the platform it stands on.</summary>
+public sealed class PlayerFollowGround : Component
+{
+    public BaseCharacter? data;
+
+    public Vector2 lastPos;
+
+    public Rigidbody2D? lastRig;
+
+    protected override void Awake() => data = GetComponent<BaseCharacter>();
+
+    protected override void FixedUpdate()
+    {
+        if (data == null || data.standOnRig == null || !data.isGrounded || !data.standOnRig.IsAlive)
+        {
+            lastPos = Vector2.Zero;
+            return;
+        }
+
+        var platform = data.standOnRig.Transform.Position2;
+        if (lastPos != Vector2.Zero && data.standOnRig == lastRig)
+        {
+            data.playerVel.position += platform - lastPos;
+        }
+
+        lastPos = platform;
+        lastRig = data.standOnRig;
+    }
+}

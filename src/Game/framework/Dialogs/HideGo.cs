@@ -1,0 +1,44 @@
+using ArenaDeck.Engine.Core;
+
+namespace ArenaDeck.Game.Framework;
+
+/// <summary>Scene objects that hide while dialogs are up; the last one created is the one the dialog manager uses.</summary>
+public sealed class HideGo : Component
+{
+    public static HideGo? Instance { get; private set; }
+
+    /// <summary>The objects to hide, set when the scene is built.</summary>
+    public List<GameObject>? list { get; set; }
+
+    public void Hide() => SetAll(false);
+
+    public void Show() => SetAll(true);
+
+    internal static void ResetForTests() => Instance = null;
+
+    protected override void Awake() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
+    private void SetAll(bool active)
+    {
+        if (list == null)
+        {
+            return;
+        }
+
+        foreach (var go in list)
+        {
+            if (go.IsAlive)
+            {
+                go.SetActive(active);
+            }
+        }
+    }
+}

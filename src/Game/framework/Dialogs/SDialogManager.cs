@@ -1,0 +1,175 @@
+namespace ArenaDeck.Game.Framework;
+
+/// <summary>
+/// The registry of open dialogs: one instance per dialog class, opened and closed by type. The framework
+/// root runs only while none is open; deferred openers run one at a time once the screen has been free of
+/// dialogs for a second of scaled time.
+/// </summary>
+public sealed partial class SDialogManager
+{
+    private static SDialogManager? s_instance;
+
+    private readonly List<Action> _waitCreateDialogList = new();
+    private readonly Listener _listener = new();
+    private readonly SPlayer.UpdateCallback _step;
+    private Dictionary<string, SDialog>? _dialogs;
+    private float _emptyDialogDuration;
+
+    private SDialogManager()
+    {
+        _step = Step;
+    }
+
+    public enum EventType
+    {
+        OnDialogOpen = 0,
+        OnDialogClose = 1,
+    }
+
+    public static SDialogManager instance
+    {
+        get
+        {
+            if (s_instance == null)
+            {
+                s_instance = new SDialogManager();
+                SPlayer.AddUpdate(s_instance._step);
+            }
+
+            return s_instance;
+        }
+    }
+
+    public static Listener listener => instance._listener;
+
+    public bool hasAnyDialog => _dialogs is { Count: > 0 };
+
+    public int dialogCount => _dialogs?.Count ?? 0;
+
+    internal int WaitCount => _waitCreateDialogList.Count;
+
+    /// <summary>Opens the dialog class; while it is open a second call returns the same instance and passes no new arguments.</summary>
+    public T OpenDialog<T>(params object?[]? args)
+        where T : SDialog, new()
+    {
+        _dialogs ??= new Dictionary<string, SDialog>(StringComparer.Ordinal);
+        var name = typeof(T).Name;
+        if (!_dialogs.TryGetValue(name, out var dialog))
+        {
+            dialog = new T { Name = name, NodeName = name };
+            _dialogs[name] = dialog;
+        }
+
+        dialog.Open(args);
+        return (T)dialog;
+    }
+
+    public T? GetDialog<T>()
+        where T : SDialog => _dialogs != null && _dialogs.TryGetValue(typeof(T).Name, out var d) ? d as T : null;
+
+    public bool HasDialog<T>()
+        where T : SDialog => _dialogs != null && _dialogs.ContainsKey(typeof(T).Name);
+
+    public void CloseDialog<T>()
+        where T : SDialog
+    {
+        if (GetDialog<T>() is { isOpen: true } dialog)
+        {
+            dialog.Close();
+        }
+    }
+
+    /// <summary>Closes every dialog registered now, even when closing one opens or closes others.</summary>
+    public void CloseAllDialog()
+    {
+        if (_dialogs == null)
+        {
+            return;
+        }
+
+        foreach (var dialog in _dialogs.Values.ToArray())
+        {
+            dialog.Close();
+        }
+    }
+
+    /// <summary>Forgets every registered dialog and deferred opener without closing anything.</summary>
+    public void Clear()
+    {
+        _dialogs?.Clear();
+        _waitCreateDialogList.Clear();
+    }
+
+    public void AddDialogToWaitList(Action callback)
+    {
+        _waitCreateDialogList.Add(callback);
+        _emptyDialogDuration = 0f;
+    }
+
+    public void InsertDialogToWaitList(Action callback, int index)
+    {
+        _waitCreateDialogList.Insert(Math.Clamp(index, 0, _waitCreateDialogList.Count), callback);
+        _emptyDialogDuration = 0f;
+    }
+
+    public void CheckDialogWaitList()
+    {
+        if (hasAnyDialog || _waitCreateDialogList.Count == 0)
+        {
+            return;
+        }
+
+        var opener = _waitCreateDialogList[0];
+        _waitCreateDialogList.RemoveAt(0);
+        opener();
+    }
+
+    public void OnDialogOpen(SDialog dialog)
+    {
+        SPlayer.isRunning = !hasAnyDialog;
+        HideGo.Instance?.Hide();
+        _listener.EmitEvent(EventType.OnDialogOpen, dialog.GetType());
+    }
+
+    public void OnDialogClose(SDialog dialog)
+    {
+        _dialogs?.Remove(dialog.GetType().Name);
+        SPlayer.isRunning = !hasAnyDialog;
+        if (HideGo.Instance != null && !hasAnyDialog)
+        {
+            HideGo.Instance.Show();
+        }
+
+        _listener.EmitEvent(EventType.OnDialogClose, dialog.GetType());
+    }
+
+    internal static void ResetForTests()
+    {
+        if (s_instance != null)
+        {
+            SPlayer.RemoveUpdate(s_instance._step);
+        }
+
+        s_instance = null;
+    }
+
+    // The wait list advances in scaled time, so it holds while the engine's time scale is 0.
+    private void Step()
+    {
+        if (!hasAnyDialog)
+        {
+            _emptyDialogDuration += FrameworkRuntime.Current.Time.FrameDeltaTime;
+            if (_emptyDialogDuration >= 1f && _waitCreateDialogList.Count > 0)
+            {
+                CheckDialogWaitList();
+            }
+
+            if (!hasAnyDialog)
+            {
+                return;
+            }
+        }
+
+        _emptyDialogDuration = 0f;
+    }
+}

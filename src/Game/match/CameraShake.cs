@@ -1,0 +1,72 @@
+using System.Numerics;
+using ArenaDeck.Engine.Core;
+
+namespace ArenaDeck.Game.Match;
+
+/// <summary>
+/// Short directional kicks of the view. The object's local position runs from its rest point (0, 0, -10) to the
+/// kick point over <see cref="time"/> seconds and back (ping-pong), so the camera below or on it jolts and settles.
+/// </summary>
+public sealed class CameraShake : Component, ICameraShake
+{
+    private static readonly Vector3 RestPosition = new(0f, 0f, -10f);
+
+    /// <summary>The kick's duration in seconds, each way.</summary>
+    public float time = 0.2f;
+
+    /// <summary>The kick's size in world units before the remote multiplier.</summary>
+    public float mag = 0.01f;
+
+    private Vector3 _from = RestPosition;
+    private Vector3 _to = RestPosition;
+    private float _elapsed = float.PositiveInfinity;
+
+    public static CameraShake? Instance { get; private set; }
+
+    /// <summary>The end point of the last kick.</summary>
+    public Vector3 KickEnd => _to;
+
+    public bool IsShaking => _elapsed < time * 2f;
+
+    public void ImShakingBroooooo(Vector2 shakeDirection)
+    {
+        var length = shakeDirection.Length();
+        var d = length <= 0.00001f ? Vector2.Zero : shakeDirection / length;
+        var m = mag * MatchServices.Remote.CameraShakeMultiplier;
+        _from = RestPosition;
+        _to = new Vector3(d.X * m, d.Y * m, -10f);
+        _elapsed = 0f;
+        Transform.LocalPosition = _from;
+    }
+
+    internal static void ResetForTests() => Instance = null;
+
+    protected override void Awake()
+    {
+        if (Instance == null || !Instance.IsAlive)
+        {
+            Instance = this;
+        }
+    }
+
+    protected override void Update()
+    {
+        if (_elapsed >= time * 2f)
+        {
+            return;
+        }
+
+        _elapsed += Time.DeltaTime;
+        var t = time <= 0f ? 1f : Math.Clamp(_elapsed / time, 0f, 2f);
+        var k = t <= 1f ? t : 2f - t;
+        Transform.LocalPosition = Vector3.Lerp(_from, _to, k);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+}

@@ -1,0 +1,9 @@
+using System.Numerics;
+
+namespace ArenaDeck.Game.Match;
+
+/// <summary>Camera kicks requested by hits, deaths, landings, bounces and blocks; only the direction counts.</summary>
+public interface ICameraShake
+{
+    void ImShakingBroooooo(Vector2 shakeDirection);
+}

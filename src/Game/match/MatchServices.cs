@@ -1,0 +1,109 @@
+namespace ArenaDeck.Game.Match;
+
+/// <summary>
+/// Where the fight finds the match around it. Each seam has a working default so a fighter runs on its own
+/// (a scene roster, an unpaused match, the scene camera, remote values of 1); the match Parts install theirs.
+/// </summary>
+public static class MatchServices
+{
+    private static IMatchContext? _match;
+    private static IFighterRoster? _roster;
+    private static ICameraShake? _shake;
+    private static IDailyMissionCounters? _missions;
+    private static IGameAnalytics? _analytics;
+    private static IRemoteValues? _remote;
+
+    /// <summary>The roster used when no match roster is installed: every registered fighter.</summary>
+    public static SceneRoster SceneRoster { get; private set; } = new();
+
+    public static IMatchContext Match
+    {
+        get => _match ??= new StandaloneMatch();
+        set => _match = value;
+    }
+
+    public static IFighterRoster Roster
+    {
+        get => _roster ?? SceneRoster;
+        set => _roster = value;
+    }
+
+    public static ICameraShake Shake
+    {
+        get => _shake ?? SceneCameraShake.Instance;
+        set => _shake = value;
+    }
+
+    public static IDailyMissionCounters Missions
+    {
+        get => _missions ?? NoMissions.Instance;
+        set => _missions = value;
+    }
+
+    public static IGameAnalytics Analytics
+    {
+        get => _analytics ?? NoAnalytics.Instance;
+        set => _analytics = value;
+    }
+
+    public static IRemoteValues Remote
+    {
+        get => _remote ?? DefaultRemoteValues.Instance;
+        set => _remote = value;
+    }
+
+    /// <summary>Back to the defaults, for tests that share these statics.</summary>
+    internal static void ResetForTests()
+    {
+        _match = null;
+        _roster = null;
+        _shake = null;
+        _missions = null;
+        _analytics = null;
+        _remote = null;
+        SceneRoster = new SceneRoster();
+    }
+
+    private sealed class NoMissions : IDailyMissionCounters
+    {
+        public static readonly NoMissions Instance = new();
+
+        public void Advance(int kind, int amount)
+        {
+        }
+    }
+
+    private sealed class NoAnalytics : IGameAnalytics
+    {
+        public static readonly NoAnalytics Instance = new();
+
+        public void OnCharacterDie(int side)
+        {
+        }
+    }
+
+    private sealed class DefaultRemoteValues : IRemoteValues
+    {
+        public static readonly DefaultRemoteValues Instance = new();
+
+        public float DamageMultipleAmount => 1f;
+
+        public float CoinMultipleAmount => 1f;
+
+        public float CameraShakeMultiplier => 1f;
+    }
+
+    private sealed class SceneCameraShake : ICameraShake
+    {
+        public static readonly SceneCameraShake Instance = new();
+
+        public void ImShakingBroooooo(System.Numerics.Vector2 shakeDirection)
+        {
+            var shake = CameraShake.Instance;
+            if (shake != null && shake.IsAlive)
+            {
+                shake.ImShakingBroooooo(shakeDirection);
+            }
+        }
+    }
+}

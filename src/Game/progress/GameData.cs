@@ -1,0 +1,151 @@
+using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Storage;
+
+namespace ArenaDeck.Game.Progress;
+
+/// <summary>The player's persistent progress: one preference key per value, read and written at once, nothing cached.</summary>
+public static class GameData
+{
+    public static event Action<int, bool>? OnGoldChanged;
+
+    public static event Action<int, bool>? OnDiamondChanged;
+
+    public static event Action? onMusicChanged;
+
+    public static event Action? OnTalentUpgradeCountChanged;
+
+    /// <summary>Every stored diamond balance, for the cloud balance of the account layer to upload.</summary>
+    public static event Action<int>? DiamondSaved;
+
+    /// <summary>Off-hand ids drawn for computer fighters 1-3 of the current match; never stored.</summary>
+    public static int CurrentOffHandAi1Id { get; set; }
+
+    public static int CurrentOffHandAi2Id { get; set; }
+
+    public static int CurrentOffHandAi3Id { get; set; }
+
+    public static int Gold
+    {
+        get => GetInt("Gold", 1000);
+        set
+        {
+            OnGoldChanged?.Invoke(value, Gold < value);
+            SetInt("Gold", value);
+        }
+    }
+
+    public static int Diamond
+    {
+        get => GetInt("Diamond", 5);
+        set
+        {
+            OnDiamondChanged?.Invoke(value, Diamond < value);
+            SetInt("Diamond", value);
+            DiamondSaved?.Invoke(Diamond);
+        }
+    }
+
+    public static int TutorialCompleted { get => GetInt("TutorialCompleted", 0); set => SetInt("TutorialCompleted", value); }
+
+    public static bool ExplainCardStack { get => GetBool("ExplainCardStack", false); set => SetBool("ExplainCardStack", value); }
+
+    public static bool ExplainMenu { get => GetBool("ExplainMenu", false); set => SetBool("ExplainMenu", value); }
+
+    public static int ExplainSandbox { get => GetInt("ExplainSandbox", 0); set => SetInt("ExplainSandbox", value); }
+
+    public static bool Sound { get => GetBool("Sound", true); set => SetBool("Sound", value); }
+
+    public static bool Music
+    {
+        get => GetBool("Music", true);
+        set
+        {
+            SetBool("Music", value);
+            onMusicChanged?.Invoke();
+        }
+    }
+
+    public static int GraphicsLevel { get => GetInt("GraphicsLevel", 0); set => SetInt("GraphicsLevel", value); }
+
+    public static bool ControlLeft { get => GetBool("ControlLeft", true); set => SetBool("ControlLeft", value); }
+
+    public static string DailyReward { get => GetString("DailyReward", "2017:12:20:-1"); set => SetString("DailyReward", value); }
+
+    public static int FreeUpgradeTalent { get => GetInt("TalentFreeUpgrade", 3); set => SetInt("TalentFreeUpgrade", value); }
+
+    public static int TalentUpgradedCount
+    {
+        get => GetInt("TalentUpgradedCount", 0);
+        set
+        {
+            SetInt("TalentUpgradedCount", value);
+            OnTalentUpgradeCountChanged?.Invoke();
+        }
+    }
+
+    public static int PlayerLevel { get => GetInt("PlayerLevel", 1); set => SetInt("PlayerLevel", value); }
+
+    public static int RoundLevel { get => GetInt("RoundLevel", 1); set => SetInt("RoundLevel", value); }
+
+    public static int MatchLevel { get => GetInt("MatchLevel", 1); set => SetInt("MatchLevel", value); }
+
+    public static float CurrentExp { get => Prefs.GetFloat("CurrentExp", 0f); set => Prefs.SetFloat("CurrentExp", value); }
+
+    public static bool CanWatchRevive { get => GetBool("CanWatchRevive", true); set => SetBool("CanWatchRevive", value); }
+
+    public static bool ShopWarning { get => GetBool("ShopWarning", true); set => SetBool("ShopWarning", value); }
+
+    public static int MainHandWarning { get => GetInt("MainHandWarning", 1); set => SetInt("MainHandWarning", value); }
+
+    public static int OffHandWarning { get => GetInt("OffHandWarning", 1); set => SetInt("OffHandWarning", value); }
+
+    public static int SkinWarning { get => GetInt("SkinWarning", 1); set => SetInt("SkinWarning", value); }
+
+    public static int PlayerTotalKillDeathMatch { get => GetInt("PlayerTotalKillDeathMatch", 0); set => SetInt("PlayerTotalKillDeathMatch", value); }
+
+    public static int PlayerBestKillDeathMatch { get => GetInt("PlayerBestKillDeathMatch", 0); set => SetInt("PlayerBestKillDeathMatch", value); }
+
+    public static int PlayerDeathMatchWinCount { get => GetInt("PlayerDeathMatchWinCount", 0); set => SetInt("PlayerDeathMatchWinCount", value); }
+
+    public static string PlayerName { get => GetString("PlayerName", "Player"); set => SetString("PlayerName", value); }
+
+    public static int PlayerEye { get => GetInt("PlayerEye", 0); set => SetInt("PlayerEye", value); }
+
+    public static int CurrentMainHandId { get => GetInt("CurrentMainHandId", 0); set => SetInt("CurrentMainHandId", value); }
+
+    public static int CurrentOffHandId { get => GetInt("CurrentOffHandId", 0); set => SetInt("CurrentOffHandId", value); }
+
+    public static int CurrentSkinId { get => GetInt("CurrentSkinId", 0); set => SetInt("CurrentSkinId", value); }
+
+    public static bool IsFirstTimePlay { get => GetBool("IsFirstTimePlay", true); set => SetBool("IsFirstTimePlay", value); }
+
+    /// <summary>The store of the runtime on this thread; progress lives in the preference store and nowhere else.</summary>
+    internal static PreferenceStore Prefs =>
+        (Runtime.Current ?? throw new InvalidOperationException("Progress needs a running engine on this thread.")).Prefs;
+
+    /// <summary>Drops every subscriber and the unsaved per-match ids, so tests sharing the statics start clean.</summary>
+    internal static void ResetForTests()
+    {
+        OnGoldChanged = null;
+        OnDiamondChanged = null;
+        onMusicChanged = null;
+        OnTalentUpgradeCountChanged = null;
+        DiamondSaved = null;
+        CurrentOffHandAi1Id = 0;
+        CurrentOffHandAi2Id = 0;
+        CurrentOffHandAi3Id = 0;
+    }
+
+    internal static int GetInt(string key, int defaultValue) => Prefs.GetInt(key, defaultValue);
+
+    internal static void SetInt(string key, int value) => Prefs.SetInt(key, value);
+
+    // Booleans are stored as 1 and 0; only a stored 1 reads as true.
+    private static bool GetBool(string key, bool defaultValue) => Prefs.GetInt(key, defaultValue ? 1 : 0) == 1;
+
+    private static void SetBool(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
+
+    private static string GetString(string key, string defaultValue) => Prefs.GetString(key, defaultValue);
+
+    private static void SetString(string key, string value) => Prefs.SetString(key, value);
+}

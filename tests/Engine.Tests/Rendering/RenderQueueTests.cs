@@ -1,0 +1,133 @@
+using System.Numerics;
+using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Rendering;
+using ArenaDeck.Engine.Widgets;
+
+namespace ArenaDeck.Engine.Tests.Rendering;
+
+public class RenderQueueTests
+{
+    private static SpriteRenderer Sprite(string name, int layer = 0, int order = 0, float z = 0f)
+    {
+        var r = new GameObject(name).AddComponent<SpriteRenderer>();
+        r.Sprite = ArenaDeck.Engine.Rendering.Sprite.Rectangle("box");
+        r.SortingLayer = layer;
+        r.SortingOrder = order;
+        r.Transform.Position = new Vector3(0f, 0f, z);
+        return r;
+    }
+
+    private static string[] Drawn(RenderQueue q) => Enumerable.Range(0, q.Count).Select(i => q[i].Name).ToArray();
+
+    [Fact]
+    public void Orders_by_layer_then_order_then_farther_first_then_creation()
+    {
+        using var rt = TestRuntime.Create();
+        Sprite("front-layer", layer: 1, order: -5);
+        Sprite("high-order", order: 3);
+        Sprite("near", z: -1f);
+        Sprite("tie-a");
+        Sprite("far", z: 5f);
+        Sprite("tie-b");
+        Sprite("back-layer", layer: -1, order: 99);
+
+        rt.Frame(0.02f);
+
+        Assert.Equal(new[] { "back-layer", "far", "tie-a", "tie-b", "near", "high-order", "front-layer" }, Drawn(RenderQueue.For(rt)));
+    }
+
+    [Fact]
+    public void Ties_keep_creation_order_across_many_equal_renderers_and_frames()
+    {
+        using var rt = TestRuntime.Create();
+        var names = Enumerable.Range(0, 200).Select(i => "r" + i).ToArray();
+        foreach (var n in names)
+        {
+            Sprite(n);
+        }
+
+        var q = RenderQueue.For(rt);
+        for (var f = 0; f < 3; f++)
+        {
+            rt.Frame(0.02f);
+            Assert.Equal(names, Drawn(q));
+        }
+    }
+
+    [Fact]
+    public void Leaves_out_hidden_empty_destroyed_and_screen_space_renderers()
+    {
+        using var rt = TestRuntime.Create();
+        var shown = Sprite("shown");
+        Sprite("disabled").Enabled = false;
+        Sprite("inactive").GameObject.SetActive(false);
+        Sprite("transparent").Color = Color.Clear;
+        Sprite("no-sprite").Sprite = null;
+        var line = new GameObject("one-point").AddComponent<LineRenderer>();
+        line.PositionCount = 1;
+        var ui = new GameObject("ui").AddComponent<WidgetRoot>();
+        Sprite("in-ui").Transform.SetParent(ui.Transform);
+        var doomed = Sprite("doomed");
+        var q = RenderQueue.For(rt);
+        rt.Frame(0.02f);
+        Assert.Equal(new[] { "shown", "doomed" }, Drawn(q));
+
+        doomed.GameObject.Destroy();
+
+        Assert.Equal(new[] { "shown" }, Drawn(q));
+        Assert.Same(shown, q[0]);
+    }
+
+    [Fact]
+    public void A_warm_frame_of_renderers_and_widgets_allocates_nothing()
+    {
+        using var rt = TestRuntime.Create();
+        for (var i = 0; i < 50; i++)
+        {
+            Sprite("s" + i, order: i % 3, z: i % 5);
+        }
+
+        var trail = new GameObject("trail").AddComponent<TrailRenderer>();
+        var fx = new GameObject("fx").AddComponent<ParticleEmitter>();
+        fx.RateOverTime = 200f;
+        fx.StartLifetimeMin = fx.StartLifetimeMax = 0.3f;
+        var root = new GameObject("ui").AddComponent<WidgetRoot>();
+        var label = new GameObject("label", root.Transform).AddComponent<WidgetLabel>();
+        label.Text = "[FF0000]Score[-] 10";
+        new GameObject("button", root.Transform).AddComponent<WidgetButton>();
+        var view = new GameObject("view", root.Transform).AddComponent<WidgetScrollView>();
+        new GameObject("card", view.Transform).AddComponent<WidgetSprite>().Sprite = ArenaDeck.Engine.Rendering.Sprite.Circle("dot");
+        view.MoveRelative(new Vector2(500f, 0f));
+        new GameObject("grid", root.Transform).AddComponent<WidgetGrid>();
+        var pointer = new StillPointer();
+        WidgetSystem.For(rt).Pointer = pointer;
+
+        for (var i = 0; i < 120; i++)
+        {
+            trail.Transform.Position = new Vector3(i * 0.2f % 10f, 0f, 0f);
+            rt.Frame(1f / 60f);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 120; i++)
+        {
+            trail.Transform.Position = new Vector3(i * 0.2f % 10f, 0f, 0f);
+            rt.Frame(1f / 60f);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(allocated == 0, $"{allocated} bytes allocated over 120 warm frames.");
+        Assert.True(fx.ParticleCount > 0 && trail.PointCount > 2 && WidgetSystem.For(rt).Count == 2);
+    }
+
+    private sealed class StillPointer : IPointerSource
+    {
+        public Vector2 Position => new(100f, 100f);
+
+        public bool IsDown => false;
+
+        public bool PressedThisFrame => false;
+
+        public bool ReleasedThisFrame => false;
+    }
+}

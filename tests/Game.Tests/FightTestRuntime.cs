@@ -1,0 +1,79 @@
+using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Diagnostics;
+using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Match;
+using ArenaDeck.Game.Progress;
+
+namespace ArenaDeck.Game.Tests;
+
+/// <summary>
+/// A headless runtime on a manual clock with a seeded generator, a preference file in a fresh temporary folder and
+/// every game static reset, for one test. Dispose quits the runtime and removes the folder.
+/// </summary>
+internal sealed class FightTestRuntime : IDisposable
+{
+    public const float Frame = 1f / 60f;
+
+    private readonly DirectoryInfo _folder;
+
+    public FightTestRuntime(int seed = 7)
+    {
+        ResetStatics();
+        _folder = Directory.CreateTempSubdirectory("arenadeck-game");
+        Log = new RecordingLog();
+        Runtime = new Runtime(new RuntimeOptions
+        {
+            Log = Log,
+            RealClock = new ManualClock(),
+            RandomSeed = seed,
+            PreferencesPath = Path.Combine(_folder.FullName, "prefs.json"),
+            ContentRoot = ContentRoot,
+        });
+    }
+
+    /// <summary>The content folder copied next to the test assembly.</summary>
+    public static string ContentRoot => Path.Combine(AppContext.BaseDirectory, "content");
+
+    public Runtime Runtime { get; }
+
+    public RecordingLog Log { get; }
+
+    /// <summary>Runs frames at 60 a second.</summary>
+    public void Frames(int count, float frame = Frame)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Runtime.Frame(frame);
+        }
+    }
+
+    public void Seconds(float seconds, float frame = Frame) => Frames((int)MathF.Round(seconds / frame), frame);
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        ResetStatics();
+        try
+        {
+            _folder.Delete(true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    private static void ResetStatics()
+    {
+        TimeHandler.ResetForTests();
+        GameTimer.ResetForTests();
+        CharacterStats.ResetForTests();
+        SoundManager.ResetForTests();
+        ShowDamage.ResetForTests();
+        FightPhysics.ResetForTests();
+        MatchServices.ResetForTests();
+        CameraShake.ResetForTests();
+        GameData.ResetForTests();
+        GameFollowData.ResetForTests();
+        GameUtils.screenSize = default;
+    }
+}
