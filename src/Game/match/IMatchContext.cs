@@ -21,4 +21,10 @@ public interface IMatchContext
 
     /// <summary>A computer fighter died in Survival; <paramref name="kill"/> when the human killed it.</summary>
     void SurvivalEnemyDie(bool kill);
+
+    /// <summary>Factor on the off-hand damage of computer fighters.</summary>
+    float AIDamageMultiplier { get; }
+
+    /// <summary>Re-applies, in pick order, the weapon part of the cards remembered for a fighter to its new gun.</summary>
+    void ApplyPlayerGunStatOnSpawn(Player player);
 }

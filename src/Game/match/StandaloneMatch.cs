@@ -26,4 +26,10 @@ public sealed class StandaloneMatch : IMatchContext
     public void SurvivalEnemyDie(bool kill)
     {
     }
+
+    public float AIDamageMultiplier { get; set; } = 1f;
+
+    public void ApplyPlayerGunStatOnSpawn(Player player)
+    {
+    }
 }

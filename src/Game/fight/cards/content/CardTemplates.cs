@@ -1,0 +1,120 @@
+using System.Numerics;
+using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Rendering;
+using ArenaDeck.Engine.Widgets;
+
+namespace ArenaDeck.Game.Fight;
+
+/// <summary>Registers one template per card ("card.Bounce" ...): the card widget over its three modifier carriers.</summary>
+public static class CardTemplates
+{
+    public const float CardWidth = 300f;
+    public const float CardHeight = 420f;
+    public const float IconSize = 160f;
+
+    private static readonly string[] TierColors = ["3A6EA5", "7A3AA5", "C08A2A"];
+
+    public static void Register(Runtime runtime, CardCatalog catalog)
+    {
+        WeaponTemplates.RegisterEffects(runtime, catalog.Content.effects, CardCatalog.Path);
+        foreach (var card in catalog.Cards)
+        {
+            var entry = card;
+            runtime.Templates.Register(CardCatalog.TemplateOf(entry.info), go => Build(go, entry));
+        }
+    }
+
+    public static void Build(GameObject go, CardEntry entry)
+    {
+        var where = $"{CardCatalog.Path}: card {entry.info}";
+
+        // The modifier carriers: a neutral card gun, a stat record and a block under the card.
+        CardCatalog.ConfigureCardGun(go.AddComponent<Gun>(), entry.gun, where + ".gun");
+        CardCatalog.ConfigureCardStats(go.AddComponent<CharacterStatModifiers>(), entry.stats, where + ".stats");
+        CardCatalog.ConfigureCardBlock(new GameObject("Block", go.Transform).AddComponent<Block>(), entry.block, where + ".block");
+        go.AddComponent<ApplyCardStats>();
+
+        var frame = AddSprite(go, "Frame", "RoundedRectangle", "5AE0FF", Vector2.Zero, new Vector2(CardWidth + 16f, CardHeight + 16f), -1);
+        var sprite = go.AddComponent<WidgetSprite>();
+        sprite.Sprite = FightLooks.SpriteFor(new ShapeLook { shape = "RoundedRectangle" }, where);
+        sprite.Size = new Vector2(CardWidth, CardHeight);
+        AddSprite(go, "Panel", "RoundedRectangle", TierColors[Math.Clamp(entry.tier, 1, 3) - 1], Vector2.Zero, new Vector2(CardWidth - 20f, CardHeight - 20f), 1);
+        var icon = new GameObject("Icon", go.Transform);
+        icon.Transform.LocalPosition = new Vector3(0f, 80f, 0f);
+        for (var i = 0; i < entry.icon.Count; i++)
+        {
+            var shape = entry.icon[i];
+            var s = AddSprite(icon, $"Shape{i}", shape.shape, shape.color, shape.Position * IconSize, shape.Size * IconSize, 2 + i, shape.sides);
+            s.Transform.LocalRotation = Rotations.AroundZ(shape.angle);
+        }
+
+        var name = AddLabel(go, "Name", new Vector2(0f, -40f), new Vector2(CardWidth - 30f, 50f), 34);
+        var content = AddLabel(go, "Content", new Vector2(0f, -130f), new Vector2(CardWidth - 40f, 120f), 22);
+        var checkOff = AddSprite(go, "CheckOff", "Ring", "FFFFFF", new Vector2(115f, 175f), new Vector2(44f, 44f), 3).GameObject;
+        var checkOn = AddSprite(go, "CheckOn", "Circle", "4CD964", new Vector2(115f, 175f), new Vector2(44f, 44f), 4).GameObject;
+        checkOn.SetActive(false);
+
+        var card = go.AddComponent<Card>();
+        card.cardInfo = entry.info;
+        card.cardID = (int)entry.info;
+        card.cardTier = entry.tier;
+        card.cardDescription = entry.description;
+        card.cardName = name;
+        card.cardContent = content;
+        card.sprite = sprite;
+        card.vienxanh = frame.GameObject;
+        card.iconCheckOff = checkOff;
+        card.iconCheckOn = checkOn;
+        card.smallCardIcon = FightLooks.SpriteFor(entry.icon[0], where + ".icon[0]");
+        card.pickButton = AddButton(go, "Pick", "PICK", new Vector2(0f, -230f), card.ClickToSelectCard);
+        card.pickOneMoreCardButton = AddButton(go, "OneMore", "+1 CARD", new Vector2(0f, -290f), card.PickOneMoreCard);
+
+        var click = go.AddComponent<WidgetButton>();
+        click.TintTarget = sprite;
+        click.OnClick += card.ClickToSelectCard;
+    }
+
+    private static WidgetSprite AddSprite(GameObject parent, string name, string shape, string color, Vector2 pos, Vector2 size, int depth, int sides = 6)
+    {
+        var go = new GameObject(name, parent.Transform);
+        go.Transform.LocalPosition = new Vector3(pos, 0f);
+        var s = go.AddComponent<WidgetSprite>();
+        s.Sprite = FightLooks.SpriteFor(new ShapeLook { shape = shape, sides = sides }, name);
+        s.Size = size;
+        s.Color = FightLooks.ParseColor(color, name);
+        s.Depth = depth;
+        return s;
+    }
+
+    private static WidgetLabel AddLabel(GameObject parent, string name, Vector2 pos, Vector2 size, int fontSize)
+    {
+        var go = new GameObject(name, parent.Transform);
+        go.Transform.LocalPosition = new Vector3(pos, 0f);
+        var label = go.AddComponent<WidgetLabel>();
+        label.Size = size;
+        label.FontSize = fontSize;
+        label.Overflow = LabelOverflow.ShrinkContent;
+        label.Alignment = TextAlignment.Center;
+        label.Color = Color.White;
+        label.Depth = 5;
+        return label;
+    }
+
+    private static WidgetButton AddButton(GameObject parent, string name, string caption, Vector2 pos, Action onClick)
+    {
+        var go = new GameObject(name, parent.Transform);
+        go.Transform.LocalPosition = new Vector3(pos, 0f);
+        var back = go.AddComponent<WidgetSprite>();
+        back.Sprite = FightLooks.SpriteFor(new ShapeLook { shape = "RoundedRectangle" }, name);
+        back.Size = new Vector2(200f, 52f);
+        back.Color = FightLooks.ParseColor("4CD964", name);
+        back.Depth = 6;
+        var label = AddLabel(go, "Caption", Vector2.Zero, new Vector2(190f, 46f), 26);
+        label.Text = caption;
+        label.Depth = 7;
+        var button = go.AddComponent<WidgetButton>();
+        button.TintTarget = back;
+        button.OnClick += onClick;
+        return button;
+    }
+}

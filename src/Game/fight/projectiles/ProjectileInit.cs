@@ -1,0 +1,67 @@
+using ArenaDeck.Engine.Core;
+using ArenaDeck.Game.Match;
+
+namespace ArenaDeck.Game.Fight;
+
+/// <summary>Links a freshly fired projectile back to the gun that fired it, which writes its statistics into it.</summary>
+public sealed class ProjectileInit : Component
+{
+    /// <summary>Daily mission entry counting the human's shots.</summary>
+    public const int ShotsMission = 5;
+
+    private static readonly List<Gun> GunScratch = new();
+
+    public void OFFLINE_Init(int senderID, int nrOfProj, float dmgM, float randomSeed, bool AI)
+    {
+        if (Init(HeldGunOf(senderID), nrOfProj, dmgM, randomSeed) && !AI)
+        {
+            MatchServices.Missions.Advance(ShotsMission, 1);
+        }
+    }
+
+    public void OFFLINE_Init_noAmmoUse(int senderID, int nrOfProj, float dmgM, float randomSeed, bool AI)
+    {
+        _ = AI;
+        Init(HeldGunOf(senderID), nrOfProj, dmgM, randomSeed);
+    }
+
+    public void OFFLINE_Init_SeparateGun(int senderID, int gunID, int nrOfProj, float dmgM, float randomSeed)
+    {
+        var fighter = MatchServices.Roster.GetPlayerWithID(senderID);
+        Init(fighter == null ? null : GetChildGunWithID(gunID, fighter.GameObject), nrOfProj, dmgM, randomSeed);
+    }
+
+    /// <summary>The first gun under the fighter whose id matches, or none.</summary>
+    public static Gun? GetChildGunWithID(int gunID, GameObject fighter)
+    {
+        GunScratch.Clear();
+        fighter.GetComponentsInChildren(GunScratch, includeInactive: true);
+        Gun? found = null;
+        foreach (var gun in GunScratch)
+        {
+            if (gun.gunID == gunID)
+            {
+                found = gun;
+                break;
+            }
+        }
+
+        GunScratch.Clear();
+        return found;
+    }
+
+    private static Gun? HeldGunOf(int senderID) => MatchServices.Roster.GetPlayerWithID(senderID)?.Gun;
+
+    // A projectile whose gun is gone (its fighter left the roster or swapped weapons) is removed, never flown blind.
+    private bool Init(Gun? gun, int nrOfProj, float dmgM, float randomSeed)
+    {
+        if (gun == null || !gun.IsAlive)
+        {
+            SpawnPool.Despawn(GameObject);
+            return false;
+        }
+
+        gun.BulletInit(GameObject, nrOfProj, dmgM, randomSeed, false);
+        return true;
+    }
+}

@@ -1,0 +1,176 @@
+using System.Numerics;
+using ArenaDeck.Engine.Core;
+
+namespace ArenaDeck.Game.Fight;
+
+/// <summary>
+/// Reuses fight objects built from templates, so firing, hits and sparks allocate nothing once a round is warm.
+/// One pool per runtime (<see cref="For"/>); it also runs the start logic of reused objects at the next frame start.
+/// </summary>
+public sealed class SpawnPool : IFrameSystem
+{
+    private readonly Runtime _runtime;
+    private readonly Dictionary<string, Stack<GameObject>> _parked = new(StringComparer.Ordinal);
+    private readonly List<PooledComponent> _pendingBegins = new();
+    private readonly List<PooledComponent> _beginBatch = new();
+
+    private SpawnPool(Runtime runtime) => _runtime = runtime;
+
+    public int Order => -1000;
+
+    /// <summary>Objects built since the pool was created (a warm round builds none).</summary>
+    public int BuiltCount { get; private set; }
+
+    /// <summary>Objects handed out again from the pool.</summary>
+    public int ReusedCount { get; private set; }
+
+    public static SpawnPool For(Runtime runtime)
+    {
+        var pool = runtime.GetSystem<SpawnPool>();
+        if (pool == null)
+        {
+            pool = new SpawnPool(runtime);
+            runtime.AddSystem(pool);
+        }
+
+        return pool;
+    }
+
+    /// <summary>Hands out an object of the template at a pose (optionally under a parent), reusing a parked one when there is one.</summary>
+    public GameObject Spawn(string template, Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        if (_parked.TryGetValue(template, out var stack))
+        {
+            while (stack.Count > 0)
+            {
+                var go = stack.Pop();
+                if (!go.IsAlive)
+                {
+                    continue;
+                }
+
+                Reuse(go, position, rotation, parent);
+                return go;
+            }
+        }
+
+        var built = _runtime.Instantiate(template, position, rotation, parent);
+        BuiltCount++;
+        if (built.GetComponent<SingleUse>() != null)
+        {
+            return built;
+        }
+
+        var marker = built.GetComponent<PooledObject>() ?? built.AddComponent<PooledObject>();
+        marker.Template = template;
+        marker.Pool = this;
+        marker.AuthoredScale = built.Transform.LocalScale;
+        built.GetComponentsInChildren(marker.Resettables, includeInactive: true);
+        return built;
+    }
+
+    /// <summary>Parks a pooled object (and the pooled objects under it); anything else is destroyed.</summary>
+    public static void Despawn(GameObject? go)
+    {
+        if (go == null || !go.IsAlive)
+        {
+            return;
+        }
+
+        var marker = go.GetComponent<PooledObject>();
+        if (marker?.Pool == null)
+        {
+            go.Runtime.Destroy(go);
+            return;
+        }
+
+        marker.Pool.Park(go, marker);
+    }
+
+    /// <summary>True when the object is alive and not parked.</summary>
+    public static bool IsLive(GameObject? go) =>
+        go != null && go.IsAlive && go.GetComponent<PooledObject>() is not { InPool: true };
+
+    public void BeginFrame(Runtime runtime)
+    {
+        if (_pendingBegins.Count == 0)
+        {
+            return;
+        }
+
+        _beginBatch.AddRange(_pendingBegins);
+        _pendingBegins.Clear();
+        foreach (var c in _beginBatch)
+        {
+            if (c.IsActiveAndEnabled)
+            {
+                c.EnsureBegun();
+            }
+        }
+
+        _beginBatch.Clear();
+    }
+
+    private void Reuse(GameObject go, Vector3 position, Quaternion rotation, Transform? parent)
+    {
+        var marker = go.GetComponent<PooledObject>()!;
+        ReusedCount++;
+        marker.InPool = false;
+        marker.Life++;
+        var t = go.Transform;
+        t.SetParent(parent, worldPositionStays: false);
+        t.Position = position;
+        t.Rotation = rotation;
+        t.LocalScale = marker.AuthoredScale;
+        foreach (var c in marker.Stripped)
+        {
+            c.Enabled = true;
+        }
+
+        marker.Stripped.Clear();
+
+        // Components added during a life (a mine's follower) are reset too.
+        marker.Resettables.Clear();
+        go.GetComponentsInChildren(marker.Resettables, includeInactive: true);
+        foreach (var c in marker.Resettables)
+        {
+            if (c.IsAlive)
+            {
+                c.PrepareForReuse();
+                _pendingBegins.Add(c);
+            }
+        }
+
+        go.SetActive(true);
+    }
+
+    private void Park(GameObject go, PooledObject marker)
+    {
+        if (marker.InPool)
+        {
+            return;
+        }
+
+        // Pooled objects riding on this one (attachments, effects) go back to their own stacks first.
+        var t = go.Transform;
+        for (var i = t.ChildCount - 1; i >= 0; i--)
+        {
+            var child = t.GetChild(i).GameObject;
+            if (child.GetComponent<PooledObject>() is { Pool: not null } childMarker)
+            {
+                childMarker.Pool.Park(child, childMarker);
+            }
+        }
+
+        marker.InPool = true;
+        go.SetActive(false);
+        t.SetParent(null, worldPositionStays: true);
+        if (!_parked.TryGetValue(marker.Template, out var stack))
+        {
+            stack = new Stack<GameObject>();
+            _parked[marker.Template] = stack;
+        }
+
+        stack.Push(go);
+    }
+}

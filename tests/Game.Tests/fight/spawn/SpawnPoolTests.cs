@@ -1,0 +1,85 @@
+using System.Numerics;
+using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Diagnostics;
+using ArenaDeck.Game.Fight;
+
+namespace ArenaDeck.Game.Tests.Fight.Spawn;
+
+public class SpawnPoolTests
+{
+    [Fact]
+    public void A_parked_object_is_handed_out_again_with_its_authored_values_and_a_fresh_start()
+    {
+        using var rt = NewRuntime();
+        var pool = SpawnPool.For(rt);
+        var first = pool.Spawn("probe", new Vector3(1, 2, 0), Quaternion.Identity);
+        rt.Frame(1f / 60f);
+        var probe = first.GetComponent<Probe>()!;
+        Assert.Equal(1, probe.Begins);
+        probe.value = 99f;
+        first.Transform.LocalScale = new Vector3(3, 3, 3);
+
+        SpawnPool.Despawn(first);
+        Assert.False(first.ActiveSelf);
+        Assert.False(SpawnPool.IsLive(first));
+
+        var again = pool.Spawn("probe", new Vector3(5, 0, 0), Quaternion.Identity);
+        Assert.Same(first, again);
+        Assert.Equal(7f, probe.value);
+        Assert.Equal(Vector3.One, again.Transform.LocalScale);
+        Assert.Equal(new Vector3(5, 0, 0), again.Transform.Position);
+        Assert.False(probe.Begun);
+
+        rt.Frame(1f / 60f);
+        Assert.Equal(2, probe.Begins);
+        Assert.Equal(1, pool.BuiltCount);
+        Assert.Equal(1, pool.ReusedCount);
+    }
+
+    [Fact]
+    public void Attachments_go_back_to_their_own_stacks_with_their_carrier()
+    {
+        using var rt = NewRuntime();
+        var pool = SpawnPool.For(rt);
+        var carrier = pool.Spawn("probe", Vector3.Zero, Quaternion.Identity);
+        var rider = pool.Spawn("rider", Vector3.Zero, Quaternion.Identity, carrier.Transform);
+
+        SpawnPool.Despawn(carrier);
+
+        Assert.Null(rider.Transform.Parent);
+        Assert.False(SpawnPool.IsLive(rider));
+        Assert.Same(rider, pool.Spawn("rider", Vector3.Zero, Quaternion.Identity));
+        Assert.Same(carrier, pool.Spawn("probe", Vector3.Zero, Quaternion.Identity));
+    }
+
+    [Fact]
+    public void Objects_not_built_by_the_pool_are_destroyed()
+    {
+        using var rt = NewRuntime();
+        var plain = new GameObject("plain");
+        SpawnPool.Despawn(plain);
+        Assert.False(plain.IsAlive);
+    }
+
+    private static Runtime NewRuntime()
+    {
+        var rt = new Runtime(new RuntimeOptions { Log = new RecordingLog(), RealClock = new ManualClock() });
+        rt.Templates.Register("probe", go => go.AddComponent<Probe>().value = 7f);
+        rt.Templates.Register("rider", go => go.AddComponent<Probe>());
+        return rt;
+    }
+
+    private sealed class Probe : PooledComponent
+    {
+        public float value;
+        private float _authored;
+
+        public int Begins { get; private set; }
+
+        protected override void CaptureAuthored() => _authored = value;
+
+        protected override void RestoreAuthored() => value = _authored;
+
+        protected override void Begin() => Begins++;
+    }
+}

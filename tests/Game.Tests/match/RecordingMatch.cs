@@ -1,0 +1,58 @@
+using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Match;
+
+namespace ArenaDeck.Game.Tests.Match;
+
+/// <summary>A match context, mission counter, analytics sink and camera shake that record what the fight asked of them.</summary>
+internal sealed class RecordingMatch : IMatchContext, IDailyMissionCounters, IGameAnalytics, ICameraShake, IRemoteValues
+{
+    public List<string> Calls { get; } = new();
+
+    public List<(int Kind, int Amount)> Missions { get; } = new();
+
+    public List<System.Numerics.Vector2> Shakes { get; } = new();
+
+    public bool gamePaused { get; set; }
+
+    public int PlayerKillCount { get; set; }
+
+    public int ThisMatchKillCount { get; set; }
+
+    public float DamageMultipleAmount { get; set; } = 1f;
+
+    public float CoinMultipleAmount { get; set; } = 1f;
+
+    public float CameraShakeMultiplier { get; set; } = 1f;
+
+    public float AIDamageMultiplier { get; set; } = 1f;
+
+    /// <summary>Fighters whose new gun got their remembered weapon cards.</summary>
+    public List<Player> GunStatsApplied { get; } = new();
+
+    public void ApplyPlayerGunStatOnSpawn(Player player) => GunStatsApplied.Add(player);
+
+    /// <summary>Installs this recorder as every seam it implements.</summary>
+    public RecordingMatch Install()
+    {
+        MatchServices.Match = this;
+        MatchServices.Missions = this;
+        MatchServices.Analytics = this;
+        MatchServices.Shake = this;
+        MatchServices.Remote = this;
+        return this;
+    }
+
+    public void NextRound() => Calls.Add("NextRound");
+
+    public void EndGame(bool win, float timeShowEndPanel) => Calls.Add($"EndGame({win}, {timeShowEndPanel})");
+
+    public void PlayerDies(Player caller, Player? killer) => Calls.Add($"PlayerDies({caller.playerID}, {killer?.playerID.ToString() ?? "none"})");
+
+    public void SurvivalEnemyDie(bool kill) => Calls.Add($"EnemyDie({kill})");
+
+    public void Advance(int kind, int amount) => Missions.Add((kind, amount));
+
+    public void OnCharacterDie(int side) => Calls.Add($"OnCharacterDie({side})");
+
+    public void ImShakingBroooooo(System.Numerics.Vector2 shakeDirection) => Shakes.Add(shakeDirection);
+}
