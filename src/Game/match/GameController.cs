@@ -143,6 +143,9 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
     /// <summary>Death Match kills by fighter id (0-2).</summary>
     public List<int> PlayerKillScore => _deathMatch.PlayerKillScore;
 
+    /// <summary>The scene's controller when there is one; never creates one.</summary>
+    public static GameController? Existing => instance is { IsAlive: true } ? instance : Engine.Core.Runtime.Current?.FindFirst<GameController>();
+
     public GameMode Mode => GameFollowData.Instance?.playingGameMode ?? GameMode.Survival;
 
     public MovementController? MovementController => GetComponent<MovementController>();

@@ -31,6 +31,9 @@ public sealed class MapController : SingletonMonoBehavior<MapController>
 
     public SpawnPoint[]? pointsToSpawn;
 
+    /// <summary>The scene's arena controller when there is one; never creates one.</summary>
+    public static MapController? Existing => instance is { IsAlive: true } ? instance : Runtime.Current?.FindFirst<MapController>();
+
     public void FirstTimeShowMap()
     {
         if (bgMap != null)
@@ -95,8 +98,8 @@ public sealed class MapController : SingletonMonoBehavior<MapController>
 
         pointsToSpawn = FindSpawnPoints(root);
         MatchNavigation.Instance?.UseArena(root);
-        var controller = GameController.Instance;
-        if (PlayerManager.Instance is { } roster && !controller.startGame)
+        var controller = GameController.Existing;
+        if (PlayerManager.Instance is { } roster && controller != null && !controller.startGame)
         {
             RearmComputerFighters(roster, controller);
         }
@@ -121,7 +124,7 @@ public sealed class MapController : SingletonMonoBehavior<MapController>
         }
 
         var p = map.GetRespawnPosition();
-        var half = GameController.Instance.screenSize;
+        var half = GameController.Existing?.screenSize ?? new Vector3(GameUtils.screenSize, 0f);
         var box = Runtime.Instantiate(deathMatchBox, new Vector3(p.X, 1.25f * half.Y, p.Z), Quaternion.Identity);
         box.Transform.SetParent(map.Transform);
         box.Transform.LocalScale = new Vector3(0.8f, 0.8f, 0.8f);

@@ -33,7 +33,7 @@ public sealed class MapGround : Component
 
     protected override void Start()
     {
-        var size = GameController.Instance.screenSize;
+        var size = GameController.Existing?.screenSize ?? new System.Numerics.Vector3(GameUtils.screenSize, 0f);
         x = size.X;
         y = size.Y;
         Transform.Position = PlaceFor(direction, x, y);

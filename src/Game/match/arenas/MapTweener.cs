@@ -89,7 +89,7 @@ public sealed class MapTweener : Component
     /// <summary>The slide-out has ended: the next arena comes in while this one goes.</summary>
     public void DestroyMap()
     {
-        MapController.Instance.SpawnMap(true);
+        MapController.Existing?.SpawnMap(true);
         Runtime.Destroy(GameObject);
     }
 
@@ -142,7 +142,14 @@ public sealed class MapTweener : Component
 
     protected override void Start()
     {
-        var controller = GameController.Instance;
+        // An arena outside a match (a preview, a test) slides without starting anything.
+        var controller = GameController.Existing;
+        if (controller == null)
+        {
+            onDoneTweenHideEvent.AddListener(DestroyMap);
+            return;
+        }
+
         if (controller.startGame)
         {
             onDoneTweenShowEvent.AddListener(controller.StartRound);

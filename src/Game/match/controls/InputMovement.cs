@@ -138,7 +138,7 @@ public sealed class InputMovement : Component
         }
     }
 
-    private bool IsPaused() => GameController.Instance.gamePaused;
+    private bool IsPaused() => GameController.Existing?.gamePaused ?? false;
 
     private bool IsStunned() => Movement?.stunnedInput ?? false;
 }
