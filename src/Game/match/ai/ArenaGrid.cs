@@ -15,5 +15,5 @@ public sealed class ArenaGrid : Component
     public float nodeSize = 0.5f;
 
     /// <summary>Widest gap, in nodes, that a path may jump across between two floors.</summary>
-    public int jumpSpan = 8;
+    public int jumpSpan = 6;
 }

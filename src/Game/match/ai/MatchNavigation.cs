@@ -20,7 +20,7 @@ public sealed class MatchNavigation : Component
     private GameObject? _arena;
     private bool[] _solid = [];
     private bool[] _walkable = [];
-    private int _jumpSpan = 8;
+    private int _jumpSpan = 6;
 
     public static MatchNavigation? Instance { get; private set; }
 
@@ -37,7 +37,7 @@ public sealed class MatchNavigation : Component
         Graph = grid != null
             ? new GridGraph(grid.center, grid.width, grid.depth, grid.nodeSize)
             : new GridGraph(Vector2.Zero, 72, 40, 0.5f);
-        _jumpSpan = grid?.jumpSpan ?? 8;
+        _jumpSpan = grid?.jumpSpan ?? 6;
         _solid = new bool[Graph.NodeCount];
         _walkable = new bool[Graph.NodeCount];
         Scan();
