@@ -14,5 +14,7 @@ internal static class BenchmarkCatalog
     {
         () => new Frame500Benchmark(),
         () => new AStarBenchmark(),
+        () => new FighterStepBenchmark(),
+        () => new FighterFrameBenchmark(),
     };
 }

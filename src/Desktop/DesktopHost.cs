@@ -4,6 +4,7 @@ using ArenaDeck.Desktop.Drawing;
 using ArenaDeck.Desktop.Hosting;
 using ArenaDeck.Desktop.Input;
 using ArenaDeck.Engine.Diagnostics;
+using ArenaDeck.Engine.Rendering;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 
@@ -49,7 +50,8 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         TargetElapsedTime = TimeSpan.FromSeconds(FrameSeconds);
     }
 
-    /// <summary>0 after a normal run; 1 when a requested screenshot could not be written.</summary>
+    /// <summary>0 after a normal run; 1 when a requested screenshot could not be written; 2 when the scene asked for
+    /// does not exist.</summary>
     public int ExitCode { get; private set; }
 
     /// <summary>Asks the frame loop to quit through the normal path; safe from any thread.</summary>
@@ -103,18 +105,23 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         }
 
         base.Initialize();
-        _engine.Start();
+        if (!_engine.Start(_options.SceneName))
+        {
+            ExitCode = 2;
+            RequestQuit();
+        }
     }
 
     protected override void LoadContent()
     {
         _fonts = FontLibrary.LoadBundled(AppContext.BaseDirectory);
         _renderer = new CanvasRenderer(GraphicsDevice, _fonts);
-        _engine!.AttachLayers(_renderer.Layers);
+        _engine!.AttachLayers(_renderer.Layers, GraphicsDevice, _fonts);
     }
 
     protected override void UnloadContent()
     {
+        _engine?.Dispose();
         _renderer?.Dispose();
         _fonts?.Dispose();
         _audio?.Dispose();
@@ -142,7 +149,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         }
 
         var bounds = Window.ClientBounds;
-        _input.Deliver(engine.Input, CanvasFit.For(bounds.Width, bounds.Height));
+        _input.Deliver(engine.Input, Letterbox.Fit(bounds.Width, bounds.Height));
         engine.Runtime.Frame(FrameSeconds);
         base.Update(gameTime);
     }

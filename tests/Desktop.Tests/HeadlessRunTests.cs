@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using ArenaDeck.Desktop.Tests.Support;
+using ArenaDeck.Game.Framework;
 using Xunit.Abstractions;
 
 namespace ArenaDeck.Desktop.Tests;
@@ -39,6 +40,9 @@ public sealed class HeadlessRunTests
         Assert.Equal((1920, 1080), (image.Width, image.Height));
         Assert.True(image.LooksDrawn(out var why), why);
         Assert.Contains("Drawing allocated 0 bytes a frame", game.Output, StringComparison.Ordinal);
+
+        // The game boots; its boot scene draws nothing yet, so the window shows the name of the game.
+        Assert.Contains("Scene loaded: " + GameBoot.BootScene, game.Output, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ internal sealed class FightTestRuntime : IDisposable
 
     private readonly DirectoryInfo _folder;
 
-    public FightTestRuntime(int seed = 7)
+    public FightTestRuntime(int seed = 7, ArenaDeck.Engine.Audio.IAudioOutput? audio = null)
     {
         ResetStatics();
         _folder = Directory.CreateTempSubdirectory("arenadeck-game");
@@ -28,6 +28,7 @@ internal sealed class FightTestRuntime : IDisposable
             RandomSeed = seed,
             PreferencesPath = Path.Combine(_folder.FullName, "prefs.json"),
             ContentRoot = ContentRoot,
+            AudioOutput = audio,
         });
     }
 

@@ -1,3 +1,5 @@
+using ArenaDeck.Engine;
+using ArenaDeck.Engine.Rendering;
 using Microsoft.Xna.Framework.Graphics;
 using XnaColor = Microsoft.Xna.Framework.Color;
 
@@ -26,11 +28,11 @@ internal sealed class CanvasRenderer : IDisposable
     /// <summary>Draws into whatever render target is set, fitted to a target of the given pixel size.</summary>
     public void Render(int targetWidth, int targetHeight)
     {
-        var fit = CanvasFit.For(targetWidth, targetHeight);
+        var box = Letterbox.Fit(targetWidth, targetHeight);
         _device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
         _device.Clear(Bars);
-        Batch.Begin(fit);
-        Batch.FillRect(0f, 0f, CanvasFit.VirtualWidth, CanvasFit.VirtualHeight, Background);
+        Batch.Begin(box);
+        Batch.FillRect(0f, 0f, EngineInfo.VirtualWidth, EngineInfo.VirtualHeight, Background);
         Layers.Draw(Batch);
         Batch.End();
     }
@@ -38,8 +40,8 @@ internal sealed class CanvasRenderer : IDisposable
     /// <summary>Draws the canvas at its full 1920x1080 into an offscreen target and writes it as PNG.</summary>
     public void SaveCanvasPng(string path)
     {
-        const int w = (int)CanvasFit.VirtualWidth;
-        const int h = (int)CanvasFit.VirtualHeight;
+        const int w = EngineInfo.VirtualWidth;
+        const int h = EngineInfo.VirtualHeight;
         using var target = new RenderTarget2D(_device, w, h, false, SurfaceFormat.Color, DepthFormat.None);
         _device.SetRenderTarget(target);
         try

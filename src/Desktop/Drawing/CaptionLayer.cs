@@ -1,8 +1,9 @@
 using System.Numerics;
+using ArenaDeck.Engine;
 
 namespace ArenaDeck.Desktop.Drawing;
 
-/// <summary>The name of the game, centred low on the canvas: shown while no scene draws anything of its own.</summary>
+/// <summary>The name of the game, centred on the canvas: shown while no scene draws anything of its own.</summary>
 internal sealed class CaptionLayer : IDrawLayer
 {
     private const string Caption = "ArenaDeck";
@@ -13,7 +14,7 @@ internal sealed class CaptionLayer : IDrawLayer
 
     private Vector2 _extent;
 
-    public void Draw(PrimitiveBatch batch)
+    public bool Draw(PrimitiveBatch batch)
     {
         if (_extent == default)
         {
@@ -21,9 +22,10 @@ internal sealed class CaptionLayer : IDrawLayer
             _extent = new Vector2(m.X, m.Y);
         }
 
-        var center = new Vector2(CanvasFit.VirtualWidth * 0.5f, CanvasFit.VirtualHeight * 0.5f);
+        var center = new Vector2(EngineInfo.VirtualWidth * 0.5f, EngineInfo.VirtualHeight * 0.5f);
         batch.DrawText(Caption, center - (_extent * 0.5f), Size, Ink, FontFace.Bold);
         batch.FillRect(
             new Vector2(center.X, center.Y + (_extent.Y * 0.5f) + 14f), new Vector2(_extent.X * 0.6f, 4f), 0f, Rule);
+        return true;
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using FontStashSharp;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
@@ -7,8 +8,12 @@ namespace ArenaDeck.Desktop.Drawing;
 /// units but drawn from glyphs made at the size it covers on screen, so it stays sharp in any window.</summary>
 internal sealed class FontLibrary : IDisposable
 {
+    // Layout is measured at one fixed size and scaled, so it does not depend on the window size.
+    private const int ReferenceSize = 64;
+
     private readonly FontSystem _regular;
     private readonly FontSystem _bold;
+    private readonly StringBuilder _slice = new();
 
     public FontLibrary(byte[] regular, byte[] bold)
     {
@@ -29,21 +34,34 @@ internal sealed class FontLibrary : IDisposable
     public SpriteFontBase Get(FontFace face, int pixelSize) =>
         (face == FontFace.Bold ? _bold : _regular).GetFont(Math.Max(1, pixelSize));
 
+    /// <summary>The face for a font name of the game's data: bold when the name says so, else regular.</summary>
+    public static FontFace FaceFor(string? fontName, bool bold = false) =>
+        bold || (fontName != null && fontName.Contains("bold", StringComparison.OrdinalIgnoreCase)) ? FontFace.Bold : FontFace.Regular;
+
     /// <summary>Width and height of a single-line or multi-line text at a size in canvas units.</summary>
     public XnaVector2 Measure(string text, float size, FontFace face = FontFace.Regular)
     {
-        // Measured at a fixed reference size and scaled, so layout does not depend on the window size.
-        const int reference = 64;
-        var m = Get(face, reference).MeasureString(text);
-        return m * (size / reference);
+        var m = Get(face, ReferenceSize).MeasureString(text);
+        return m * (size / ReferenceSize);
+    }
+
+    /// <summary>Advance width of a piece of one line (trailing spaces count) at a size in canvas units. Main thread only:
+    /// the piece is copied into one reused buffer.</summary>
+    public float MeasureWidth(ReadOnlySpan<char> text, float size, FontFace face = FontFace.Regular)
+    {
+        if (text.IsEmpty || size <= 0f)
+        {
+            return 0f;
+        }
+
+        _slice.Clear();
+        _slice.Append(text);
+        return Get(face, ReferenceSize).MeasureString(_slice).X * (size / ReferenceSize);
     }
 
     /// <summary>Line height at a size in canvas units.</summary>
-    public float LineHeight(float size, FontFace face = FontFace.Regular)
-    {
-        const int reference = 64;
-        return Get(face, reference).LineHeight * (size / reference);
-    }
+    public float LineHeight(float size, FontFace face = FontFace.Regular) =>
+        Get(face, ReferenceSize).LineHeight * (size / ReferenceSize);
 
     public void Dispose()
     {

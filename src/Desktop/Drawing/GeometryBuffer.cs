@@ -30,6 +30,9 @@ internal sealed class GeometryBuffer
 
     public int IndexCount { get; private set; }
 
+    /// <summary>Counts the times the arrays were emptied, so a writer knows when vertices it placed are gone.</summary>
+    public int Generation { get; private set; }
+
     /// <summary>Local-to-canvas transform applied to every vertex written.</summary>
     public Matrix3x2 Transform
     {
@@ -107,6 +110,7 @@ internal sealed class GeometryBuffer
     {
         VertexCount = 0;
         IndexCount = 0;
+        Generation++;
     }
 
     private void UpdatePixel()

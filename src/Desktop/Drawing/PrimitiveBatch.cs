@@ -1,4 +1,5 @@
 using System.Numerics;
+using ArenaDeck.Engine.Rendering;
 using FontStashSharp;
 using FontStashSharp.Interfaces;
 using Microsoft.Xna.Framework.Graphics;
@@ -23,13 +24,14 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
     private readonly FontLibrary _fonts;
     private readonly GeometryBuffer _buffer;
     private readonly Tessellator _shapes;
+    private readonly MeshWriter _mesh;
     private readonly BasicEffect _effect;
     private readonly Texture2D _white;
     private readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly XnaRectangle[] _clips = new XnaRectangle[MaxClipDepth];
     private int _clipDepth;
     private Texture2D _texture;
-    private CanvasFit _fit;
+    private Letterbox _box;
     private bool _begun;
 
     public PrimitiveBatch(GraphicsDevice device, FontLibrary fonts)
@@ -38,6 +40,7 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
         _fonts = fonts;
         _buffer = new GeometryBuffer(_ => Flush());
         _shapes = new Tessellator(_buffer);
+        _mesh = new MeshWriter(_buffer);
         _effect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
         _white = new Texture2D(device, 1, 1);
         _white.SetData(new[] { XnaColor.White });
@@ -51,8 +54,8 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
     /// <summary>Draw calls issued since <see cref="Begin"/>.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>The window fit of the current pass.</summary>
-    public CanvasFit Fit => _fit;
+    /// <summary>Where the canvas sits in the target of the current pass.</summary>
+    public Letterbox Box => _box;
 
     /// <summary>Local-to-canvas transform of what is drawn next (identity: canvas units).</summary>
     public Matrix3x2 Transform
@@ -62,7 +65,7 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
     }
 
     /// <summary>Starts a pass into the current render target, with the canvas fitted as given.</summary>
-    public void Begin(CanvasFit fit)
+    public void Begin(Letterbox box)
     {
         if (_begun)
         {
@@ -70,17 +73,18 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
         }
 
         _begun = true;
-        _fit = fit;
+        _box = box;
         DrawCalls = 0;
         _clipDepth = 0;
         _texture = _white;
         _buffer.Clear();
         _buffer.Transform = Matrix3x2.Identity;
-        _buffer.CanvasScale = fit.Scale;
-        _device.Viewport = new Viewport((int)fit.OffsetX, (int)fit.OffsetY, fit.PixelWidth, fit.PixelHeight);
+        _buffer.CanvasScale = box.Scale;
+        var (x, y, w, h) = box.PixelViewport;
+        _device.Viewport = new Viewport(x, y, Math.Max(1, w), Math.Max(1, h));
         _effect.World = XnaMatrix.Identity;
-        _effect.View = XnaMatrix.CreateScale(fit.Scale, fit.Scale, 1f);
-        _effect.Projection = XnaMatrix.CreateOrthographicOffCenter(0, fit.PixelWidth, fit.PixelHeight, 0, 0, 1);
+        _effect.View = XnaMatrix.CreateScale(box.Scale, box.Scale, 1f);
+        _effect.Projection = XnaMatrix.CreateOrthographicOffCenter(0, Math.Max(1, w), Math.Max(1, h), 0, 0, 1);
         _device.BlendState = BlendState.AlphaBlend;
         _device.DepthStencilState = DepthStencilState.None;
         _device.RasterizerState = RasterizerState.CullNone;
@@ -104,7 +108,7 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
         }
 
         Flush();
-        var (px, py, pw, ph) = _fit.VirtualRectToPixels(x, y, width, height);
+        var (px, py, pw, ph) = ScissorRect.From(_box, x, y, width, height);
         var rect = new XnaRectangle(px, py, pw, ph);
         if (_clipDepth > 0)
         {
@@ -197,6 +201,25 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
         var c = _buffer.Vertex(p2, tint, t2);
         var d = _buffer.Vertex(p3, tint, t3);
         _buffer.Quad(a, b, c, d);
+    }
+
+    /// <summary>Triangles of one batch of an engine mesh (virtual pixels, drawn through <see cref="Transform"/>) with a
+    /// texture (null: untextured); colours greyed out when <paramref name="gray"/>.</summary>
+    public void DrawMesh(Texture2D? texture, MeshBuilder mesh, int indexStart, int indexCount, bool gray = false)
+    {
+        UseTexture(texture ?? _white);
+        _mesh.Write(mesh.Vertices, mesh.Indices, indexStart, indexCount, mesh.VertexCount, gray);
+    }
+
+    /// <summary>Text with its top-left at the local origin, stretched or squeezed a little along x so that it is
+    /// <paramref name="width"/> local units wide: glyphs made at the size the text covers on screen advance in whole
+    /// pixels, and this keeps the text where the layout (measured at another size) put it.</summary>
+    public void DrawTextFitted(string text, float width, float size, XnaColor color, FontFace face)
+    {
+        var (font, scale) = FontFor(size, face);
+        var drawn = font.MeasureString(text).X * scale;
+        var stretch = drawn > 0f && width > 0f ? Math.Clamp(width / drawn, 0.8f, 1.25f) : 1f;
+        font.DrawText(this, text, XnaVector2.Zero, color, 0f, default, new XnaVector2(scale * stretch, scale));
     }
 
     /// <summary>Text with its top-left at <paramref name="position"/>, <paramref name="size"/> canvas (or local)

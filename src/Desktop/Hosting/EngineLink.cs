@@ -1,19 +1,28 @@
 using ArenaDeck.Desktop.Drawing;
 using ArenaDeck.Desktop.Input;
+using ArenaDeck.Desktop.Scenes;
+using ArenaDeck.Desktop.Textures;
 using ArenaDeck.Engine.Audio;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Diagnostics;
+using ArenaDeck.Engine.Rendering;
+using ArenaDeck.Engine.Widgets;
+using ArenaDeck.Game.Framework;
+using Microsoft.Xna.Framework.Graphics;
 
 namespace ArenaDeck.Desktop.Hosting;
 
 /// <summary>
 /// Everything the window needs from the engine, in one place: the runtime it steps, where input goes, which
-/// layers draw what. The window itself knows only this class.
+/// layers draw what, and which scene opens first. The window itself knows only this class.
 /// </summary>
-internal sealed class EngineLink
+internal sealed class EngineLink : IDisposable
 {
-    /// <summary>The scene opened while the game has no boot of its own.</summary>
-    public const string EmptySceneName = "Empty";
+    /// <summary>Folder of the UI packages and their pictures, under the content root.</summary>
+    public const string PackageFolder = "lattice";
+
+    private WebImageLoader? _web;
+    private TextureCache? _textures;
 
     private EngineLink(Runtime runtime)
     {
@@ -46,17 +55,47 @@ internal sealed class EngineLink
         return new EngineLink(runtime);
     }
 
-    /// <summary>Fills the layer slots from the engine's draw lists.</summary>
-    public void AttachLayers(LayerStack layers)
+    /// <summary>Fills the layer slots from the engine's draw lists and gives both UI toolkits the real fonts'
+    /// measurements. Textures live on <paramref name="device"/> until <see cref="Dispose"/>.</summary>
+    public void AttachLayers(LayerStack layers, GraphicsDevice device, FontLibrary fonts)
     {
-        layers.World = new CaptionLayer();
+        var measurer = new FontMeasurer(fonts);
+        WidgetSystem.For(Runtime).TextMeasurer = measurer;
+        Runtime.Ui.TextMeasurer = measurer;
+
+        _web = new WebImageLoader(Runtime.MainThread.Post, Runtime.Log);
+        var files = new PackageImageFiles(Path.Combine(Runtime.ContentRoot, PackageFolder));
+        _textures = new TextureCache(device, RenderQueue.For(Runtime).Textures, files, _web, Runtime.Log);
+        var drawer = new MeshDrawer(_textures);
+        layers.World = new WorldLayer(Runtime, drawer);
+        layers.Widgets = new WidgetLayer(Runtime, drawer);
+        layers.Ui = new UiLayer(Runtime, drawer);
+        layers.Idle = new CaptionLayer();
     }
 
-    /// <summary>Opens the first scene.</summary>
-    public void Start()
+    /// <summary>Registers every scene and opens the first: the game's boot scene, or <paramref name="sceneName"/> when
+    /// given. False (with an error logged) when no scene of that name is registered.</summary>
+    public bool Start(string? sceneName = null)
     {
-        Runtime.Scenes.Register(EmptySceneName, static _ => { });
-        Runtime.Scenes.LoadScene(EmptySceneName);
+        // The game's scenes beyond the boot scene ("Loader", "menu", "game") are registered here, before the boot
+        // scene opens: GameScenes.Register(Runtime);
+        HostScenes.Register(Runtime);
+        Runtime.Scenes.SceneLoaded += scene => Runtime.Log.Info("Scene loaded: " + scene.Name);
+        if (sceneName == null)
+        {
+            GameBoot.Start(Runtime);
+            return true;
+        }
+
+        GameBoot.RegisterScenes(Runtime);
+        if (!Runtime.Scenes.IsRegistered(sceneName))
+        {
+            Runtime.Log.Error("No scene named '" + sceneName + "'");
+            return false;
+        }
+
+        Runtime.Scenes.LoadScene(sceneName);
+        return true;
     }
 
     /// <summary>Quits the engine: quit hooks, the Quitting event, and the preference store flushed to disk.</summary>
@@ -71,5 +110,14 @@ internal sealed class EngineLink
             // The window is going away either way; say why the quit was not clean instead of crashing out of it.
             log.Error("Engine quit failed: " + e);
         }
+    }
+
+    /// <summary>Drops the GPU textures and cancels picture downloads.</summary>
+    public void Dispose()
+    {
+        _web?.Dispose();
+        _textures?.Dispose();
+        _web = null;
+        _textures = null;
     }
 }

@@ -15,6 +15,10 @@ internal sealed record HostOptions
     /// <summary>Quit by the normal quit path after this many real seconds.</summary>
     public double? QuitAfterSeconds { get; init; }
 
+    /// <summary>A registered scene to open instead of booting the game (for screenshots of test scenes; not in the
+    /// usage text).</summary>
+    public string? SceneName { get; init; }
+
     public static readonly string Usage =
         "usage: ArenaDeck [--screenshot <file.png> [--frames <n>]] [--quit-after <seconds>]";
 
@@ -67,6 +71,16 @@ internal sealed record HostOptions
                     }
 
                     options = options with { QuitAfterSeconds = seconds };
+                    break;
+                case "--scene":
+                    var scene = Value();
+                    if (string.IsNullOrWhiteSpace(scene))
+                    {
+                        error = "--scene needs a scene name";
+                        return null;
+                    }
+
+                    options = options with { SceneName = scene };
                     break;
                 default:
                     error = "unknown option '" + arg + "'";

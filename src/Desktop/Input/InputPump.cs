@@ -1,3 +1,5 @@
+using System.Numerics;
+using ArenaDeck.Engine.Rendering;
 using Microsoft.Xna.Framework.Input;
 
 namespace ArenaDeck.Desktop.Input;
@@ -48,20 +50,20 @@ internal sealed class InputPump
     }
 
     /// <summary>Delivers every queued event in order; <paramref name="windowFit"/> is the canvas fit in window units.</summary>
-    public void Deliver(IInputSink sink, Drawing.CanvasFit windowFit)
+    public void Deliver(IInputSink sink, Letterbox windowFit)
     {
         while (Queue.TryDequeue(out var e))
         {
             switch (e.Kind)
             {
                 case HostInputKind.PointerMove:
-                    sink.OnPointerMove(windowFit.WindowToVirtual(e.X, e.Y));
+                    sink.OnPointerMove(windowFit.WindowToVirtual(new Vector2(e.X, e.Y)));
                     break;
                 case HostInputKind.PointerDown:
-                    sink.OnPointerDown(windowFit.WindowToVirtual(e.X, e.Y));
+                    sink.OnPointerDown(windowFit.WindowToVirtual(new Vector2(e.X, e.Y)));
                     break;
                 case HostInputKind.PointerUp:
-                    sink.OnPointerUp(windowFit.WindowToVirtual(e.X, e.Y));
+                    sink.OnPointerUp(windowFit.WindowToVirtual(new Vector2(e.X, e.Y)));
                     break;
                 case HostInputKind.KeyDown:
                     sink.OnKeyDown(e.Key);

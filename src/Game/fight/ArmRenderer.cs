@@ -22,6 +22,12 @@ public sealed class ArmRenderer : Component
 
     public LineRenderer? outline;
 
+    /// <summary>Colour factor: 1 for the near limb, darker for the far one.</summary>
+    public float shade = 1f;
+
+    /// <summary>The limb's reach (bone lengths together); 0 draws any length.</summary>
+    public float maxLength;
+
     public float t = 1f;
 
     private CharacterSkinHandler? _skin;
@@ -33,7 +39,7 @@ public sealed class ArmRenderer : Component
             return;
         }
 
-        var c = _skin.ColorForParts;
+        var c = FighterSprites.Shade(_skin.ColorForParts, shade);
         line.StartColor = line.EndColor = c;
         if (outline != null)
         {
@@ -76,7 +82,7 @@ public sealed class ArmRenderer : Component
     {
         if (line != null && start != null && mid != null && end != null)
         {
-            LimbDrawing.Fill(line, outline, start, mid, end, false, Transform.Position.Z);
+            LimbDrawing.Fill(line, outline, start, mid, end, false, Transform.Position.Z, maxLength);
         }
     }
 }

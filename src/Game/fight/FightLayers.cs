@@ -16,6 +16,9 @@ public static class FightLayers
     /// <summary>Loose physics blocks of an arena.</summary>
     public const int Block = 11;
 
+    /// <summary>Contact hazards (saws, thorns): fighters touch them instead of standing on them.</summary>
+    public const int Hazard = 12;
+
     /// <summary>Colliders blasts never touch.</summary>
     public const int IgnoreBlast = 19;
 

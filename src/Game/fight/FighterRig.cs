@@ -60,8 +60,13 @@ public static class FighterRig
             drawn.mid = elbow;
             drawn.end = hand;
             drawn.width = t.width;
-            drawn.line = Line(arm, "Line", FighterLook.OrderArm);
-            drawn.outline = Line(arm, "Outline", FighterLook.OrderArmOutline);
+            drawn.maxLength = (t.upperLength + t.lowerLength) * 1.05f;
+
+            // The far arm is shaded and drawn behind the torso.
+            var far = side < 0f;
+            drawn.shade = far ? LimbDrawing.FarShade : 1f;
+            drawn.line = Line(arm, "Line", far ? FighterLook.OrderLeg : FighterLook.OrderArm);
+            drawn.outline = Line(arm, "Outline", far ? FighterLook.OrderLimbOutline : FighterLook.OrderArmOutline);
         }
     }
 
@@ -93,6 +98,8 @@ public static class FighterRig
         drawn.start = hipPoint;
         drawn.mid = knee;
         drawn.end = footPoint;
+        drawn.maxLength = (t.upperLength + t.lowerLength) * 1.05f;
+        drawn.shade = side < 0f ? LimbDrawing.FarShade : 1f;
         drawn.line = Line(leg, "Line", FighterLook.OrderLeg);
         drawn.outline = Line(leg, "Outline", FighterLook.OrderLimbOutline);
         return ik;

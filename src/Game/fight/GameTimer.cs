@@ -1,33 +1,15 @@
-using ArenaDeck.Engine.Core;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Fight;
 
 /// <summary>A pausable frame timer: the frame delta in seconds and in units of one 60 fps frame, both 0 while paused.</summary>
-public sealed class GameTimer : Component
+public sealed class GameTimer : SingletonMonoBehavior<GameTimer>
 {
     public const float TargetFrameRate = 60f;
 
     private bool _pausing;
     private float _deltaTime;
     private float _deltaFrameCount;
-
-    private static GameTimer? _instance;
-
-    /// <summary>The scene's timer: the live one, else the first found, else a new object named "GameTimer".</summary>
-    public static GameTimer Instance
-    {
-        get
-        {
-            if (_instance != null && _instance.IsAlive)
-            {
-                return _instance;
-            }
-
-            var runtime = Runtime.Current ?? throw new InvalidOperationException("The frame timer needs a running engine.");
-            _instance = runtime.FindFirst<GameTimer>() ?? new GameObject(nameof(GameTimer)).AddComponent<GameTimer>();
-            return _instance;
-        }
-    }
 
     public float getDeltaTime => _pausing ? 0f : _deltaTime;
 
@@ -45,27 +27,13 @@ public sealed class GameTimer : Component
         _deltaFrameCount = _deltaTime / (1f / TargetFrameRate);
     }
 
-    internal static void ResetForTests() => _instance = null;
+    internal static void ResetForTests() => instance = null;
 
     protected override void Awake()
     {
-        // One timer per scene: a later duplicate removes its object.
-        if (_instance != null && _instance.IsAlive && _instance != this)
-        {
-            GameObject.Destroy();
-            return;
-        }
-
+        base.Awake();
         UpdateTimes();
     }
 
     protected override void Update() => UpdateTimes();
-
-    protected override void OnDestroy()
-    {
-        if (_instance == this)
-        {
-            _instance = null;
-        }
-    }
 }

@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Numerics;
+using ArenaDeck.Engine;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Randomness;
+using ArenaDeck.Engine.Rendering;
 
 namespace ArenaDeck.Game.Fight;
 
@@ -31,6 +33,21 @@ public static class GameUtils
         wayIndex % 2 != 0
             ? baseAngle + (MathF.Ceiling(wayIndex * 0.5f) * betweenAngle)
             : baseAngle + (wayIndex * betweenAngle * -0.5f);
+
+    /// <summary>Fills <see cref="screenSize"/> from the main camera; zero without one.</summary>
+    public static void CalculateScreenSizeInUnits()
+    {
+        var camera = Camera2D.Main;
+        if (camera == null)
+        {
+            screenSize = Vector2.Zero;
+            return;
+        }
+
+        CalculateScreenSizeInUnits(
+            p => { var w = camera.ScreenToWorld(p); return new Vector2(w.X, w.Y); },
+            new Vector2(EngineInfo.VirtualWidth, EngineInfo.VirtualHeight));
+    }
 
     /// <summary>Fills <see cref="screenSize"/> from the distance between screen corners mapped to the world.</summary>
     public static void CalculateScreenSizeInUnits(Func<Vector2, Vector2> screenToWorld, Vector2 screenPixels)

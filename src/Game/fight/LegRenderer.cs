@@ -22,6 +22,12 @@ public sealed class LegRenderer : Component
 
     public LineRenderer? outline;
 
+    /// <summary>Colour factor: 1 for the near limb, darker for the far one.</summary>
+    public float shade = 1f;
+
+    /// <summary>The limb's reach (bone lengths together); 0 draws any length.</summary>
+    public float maxLength;
+
     /// <summary>Curve parameter of the last point.</summary>
     public float t = 1f;
 
@@ -49,7 +55,7 @@ public sealed class LegRenderer : Component
             return;
         }
 
-        var c = _skin.ColorForParts;
+        var c = FighterSprites.Shade(_skin.ColorForParts, shade);
         line.StartColor = line.EndColor = c;
         if (outline != null)
         {
@@ -92,7 +98,7 @@ public sealed class LegRenderer : Component
     {
         if (line != null && start != null && mid != null && end != null)
         {
-            LimbDrawing.Fill(line, outline, start, mid, end, true, Transform.Position.Z);
+            LimbDrawing.Fill(line, outline, start, mid, end, true, Transform.Position.Z, maxLength);
         }
     }
 }

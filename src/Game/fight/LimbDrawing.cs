@@ -7,6 +7,9 @@ namespace ArenaDeck.Game.Fight;
 /// <summary>Fills a limb's line (and its darker outline) with a smooth curve from root through joint to tip.</summary>
 public static class LimbDrawing
 {
+    /// <summary>Shade of the far limbs, so the near and far leg (and arm) read apart.</summary>
+    public const float FarShade = 0.78f;
+
     /// <summary>Extra width of the outline drawn behind a limb.</summary>
     public const float OutlineWidth = 0.05f;
 
@@ -23,10 +26,18 @@ public static class LimbDrawing
     /// Points of a quadratic curve. With <paramref name="throughJoint"/> the control point is chosen so the curve
     /// passes through the joint itself (knees read clearly); otherwise the joint is the control point (a soft arc).
     /// </summary>
-    public static void Fill(LineRenderer line, LineRenderer? outline, Transform start, Transform mid, Transform end, bool throughJoint, float depth)
+    public static void Fill(LineRenderer line, LineRenderer? outline, Transform start, Transform mid, Transform end, bool throughJoint, float depth, float maxLength = 0f)
     {
         var a = Flat(start.Position, depth);
         var c = Flat(end.Position, depth);
+
+        // A tip beyond the limb's reach is drawn at the reach, so an overstretched limb never looks like a noodle.
+        var span = c - a;
+        if (maxLength > 0f && span.Length() > maxLength)
+        {
+            c = a + (Vector3.Normalize(span) * maxLength);
+        }
+
         var m = Flat(mid.Position, depth);
         var control = throughJoint ? (2f * m) - (0.5f * (a + c)) : m;
         var n = line.PositionCount;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Physics;
 
 namespace ArenaDeck.Game.Fight;
 
@@ -46,7 +47,17 @@ public sealed class PlayerVelocity : Component
 
     protected override void Awake() => data = GetComponent<BaseCharacter>();
 
-    protected override void Start() => data ??= GetComponent<BaseCharacter>();
+    protected override void Start()
+    {
+        data ??= GetComponent<BaseCharacter>();
+
+        // The contact body shares the integrator's mass, so what it pushes feels the fighter's weight.
+        var contacts = GetComponent<Rigidbody2D>();
+        if (contacts != null)
+        {
+            contacts.Mass = mass;
+        }
+    }
 
     protected override void FixedUpdate()
     {

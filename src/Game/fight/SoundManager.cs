@@ -1,31 +1,15 @@
 using ArenaDeck.Engine.Audio;
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Fight;
 
 /// <summary>The persistent table from sound id to clip and the source that plays them; one instance survives scene loads.</summary>
-public sealed class SoundManager : Component
+public sealed class SoundManager : DontDestroy<SoundManager>
 {
     public SoundSource[] soundList = [];
 
-    private static SoundManager? _instance;
     private AudioSourceState? _source;
-
-    /// <summary>The live manager, found in the scenes or created with the generated clips of the content folder.</summary>
-    public static SoundManager Instance
-    {
-        get
-        {
-            if (_instance != null && _instance.IsAlive)
-            {
-                return _instance;
-            }
-
-            var runtime = Runtime.Current ?? throw new InvalidOperationException("Sounds need a running engine.");
-            _instance = runtime.FindFirst<SoundManager>() ?? new GameObject(nameof(SoundManager)).AddComponent<SoundManager>();
-            return _instance;
-        }
-    }
 
     public AudioSourceState AudioSource => _source ??= Runtime.Audio.CreateSource();
 
@@ -38,18 +22,17 @@ public sealed class SoundManager : Component
         }
     }
 
-    internal static void ResetForTests() => _instance = null;
+    internal static void ResetForTests() => instance = null;
 
     protected override void Awake()
     {
-        if (_instance != null && _instance.IsAlive && _instance != this)
+        base.Awake();
+        if (!IsAlive)
         {
-            GameObject.Destroy();
             return;
         }
 
-        _instance = this;
-        GameObject.DontDestroyOnLoad();
+        // The table is generated from the recipes in the content folder.
         if (soundList.Length == 0)
         {
             soundList = SoundLibrary.Build(ContentFile.RootOf(Runtime), Runtime.AudioClips);
@@ -60,10 +43,6 @@ public sealed class SoundManager : Component
     {
         _source?.Dispose();
         _source = null;
-        if (_instance == this)
-        {
-            _instance = null;
-        }
     }
 
     /// <summary>One row of the table.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Match;
 
@@ -7,7 +8,7 @@ namespace ArenaDeck.Game.Match;
 /// Short directional kicks of the view. The object's local position runs from its rest point (0, 0, -10) to the
 /// kick point over <see cref="time"/> seconds and back (ping-pong), so the camera below or on it jolts and settles.
 /// </summary>
-public sealed class CameraShake : Component, ICameraShake
+public sealed class CameraShake : SingletonMonoBehavior<CameraShake>, ICameraShake
 {
     private static readonly Vector3 RestPosition = new(0f, 0f, -10f);
 
@@ -21,7 +22,9 @@ public sealed class CameraShake : Component, ICameraShake
     private Vector3 _to = RestPosition;
     private float _elapsed = float.PositiveInfinity;
 
-    public static CameraShake? Instance { get; private set; }
+    /// <summary>The scene's camera shake when there is one; unlike <c>Instance</c> it never creates one.</summary>
+    public static CameraShake? Live =>
+        instance is { IsAlive: true } ? instance : Runtime.Current?.FindFirst<CameraShake>();
 
     /// <summary>The end point of the last kick.</summary>
     public Vector3 KickEnd => _to;
@@ -39,15 +42,7 @@ public sealed class CameraShake : Component, ICameraShake
         Transform.LocalPosition = _from;
     }
 
-    internal static void ResetForTests() => Instance = null;
-
-    protected override void Awake()
-    {
-        if (Instance == null || !Instance.IsAlive)
-        {
-            Instance = this;
-        }
-    }
+    internal static void ResetForTests() => instance = null;
 
     protected override void Update()
     {
@@ -60,13 +55,5 @@ public sealed class CameraShake : Component, ICameraShake
         var t = time <= 0f ? 1f : Math.Clamp(_elapsed / time, 0f, 2f);
         var k = t <= 1f ? t : 2f - t;
         Transform.LocalPosition = Vector3.Lerp(_from, _to, k);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
     }
 }

@@ -99,11 +99,7 @@ public static class MatchServices
 
         public void ImShakingBroooooo(System.Numerics.Vector2 shakeDirection)
         {
-            var shake = CameraShake.Instance;
-            if (shake != null && shake.IsAlive)
-            {
-                shake.ImShakingBroooooo(shakeDirection);
-            }
+            CameraShake.Live?.ImShakingBroooooo(shakeDirection);
         }
     }
 }

@@ -7,12 +7,17 @@ public sealed class HostOptionsTests
     [Fact]
     public void Reads_screenshot_frames_and_quit_after()
     {
-        var o = HostOptions.Parse(new[] { "--screenshot", "out/a.png", "--frames", "7", "--quit-after", "2.5" }, out var error);
+        var o = HostOptions.Parse(
+            new[] { "--screenshot", "out/a.png", "--frames", "7", "--quit-after", "2.5", "--scene", "DrawingCheck" }, out var error);
         Assert.Null(error);
         Assert.NotNull(o);
         Assert.Equal("out/a.png", o.ScreenshotPath);
         Assert.Equal(7, o.Frames);
         Assert.Equal(2.5, o.QuitAfterSeconds);
+        Assert.Equal("DrawingCheck", o.SceneName);
+
+        // A test option: it works but the usage text does not offer it.
+        Assert.DoesNotContain("--scene", HostOptions.Usage, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -22,6 +27,7 @@ public sealed class HostOptionsTests
         Assert.NotNull(o);
         Assert.Null(o.ScreenshotPath);
         Assert.Null(o.QuitAfterSeconds);
+        Assert.Null(o.SceneName);
     }
 
     [Theory]
@@ -30,6 +36,7 @@ public sealed class HostOptionsTests
     [InlineData("--quit-after", "NaN")]
     [InlineData("--quit-after")]
     [InlineData("--screenshot", " ")]
+    [InlineData("--scene")]
     [InlineData("--fullscreen")]
     public void Rejects_what_it_does_not_understand(params string[] args)
     {

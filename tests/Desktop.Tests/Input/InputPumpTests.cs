@@ -1,5 +1,5 @@
 using System.Numerics;
-using ArenaDeck.Desktop.Drawing;
+using ArenaDeck.Engine.Rendering;
 using ArenaDeck.Desktop.Input;
 using Microsoft.Xna.Framework.Input;
 
@@ -7,7 +7,7 @@ namespace ArenaDeck.Desktop.Tests.Input;
 
 public sealed class InputPumpTests
 {
-    private static readonly CanvasFit Window720 = CanvasFit.For(1280, 720);
+    private static readonly Letterbox Window720 = Letterbox.Fit(1280, 720);
 
     [Fact]
     public void A_tap_within_one_frame_arrives_as_move_down_up_in_virtual_coordinates()

@@ -48,6 +48,37 @@ internal sealed class PngImage
         return count / (double)(Width * Height);
     }
 
+    public (byte R, byte G, byte B) At(int x, int y)
+    {
+        var i = ((y * Width) + x) * 3;
+        return (Pixels[i], Pixels[i + 1], Pixels[i + 2]);
+    }
+
+    /// <summary>True when the pixel is within <paramref name="tolerance"/> of the colour on every channel.</summary>
+    public bool IsNear(int x, int y, (byte R, byte G, byte B) colour, int tolerance = 12)
+    {
+        var p = At(x, y);
+        return Math.Abs(p.R - colour.R) <= tolerance && Math.Abs(p.G - colour.G) <= tolerance && Math.Abs(p.B - colour.B) <= tolerance;
+    }
+
+    /// <summary>Pixels of a rectangle (clipped to the image) near a colour.</summary>
+    public int CountNear(int x0, int y0, int x1, int y1, (byte R, byte G, byte B) colour, int tolerance = 24)
+    {
+        var n = 0;
+        for (var y = Math.Max(0, y0); y < Math.Min(Height, y1); y++)
+        {
+            for (var x = Math.Max(0, x0); x < Math.Min(Width, x1); x++)
+            {
+                if (IsNear(x, y, colour, tolerance))
+                {
+                    n++;
+                }
+            }
+        }
+
+        return n;
+    }
+
     /// <summary>Drawn: many colours (anti-aliased text) and the canvas background showing but not alone.</summary>
     public bool LooksDrawn(out string why)
     {

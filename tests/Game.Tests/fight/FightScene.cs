@@ -8,9 +8,9 @@ namespace ArenaDeck.Game.Tests.Fight;
 /// <summary>A headless fight: the combat clock (gate open unless asked), the registered fighter template, and arena pieces on demand.</summary>
 internal sealed class FightScene : IDisposable
 {
-    public FightScene(bool startGame = true, int seed = 7)
+    public FightScene(bool startGame = true, int seed = 7, ArenaDeck.Engine.Audio.IAudioOutput? audio = null)
     {
-        Test = new FightTestRuntime(seed);
+        Test = new FightTestRuntime(seed, audio);
         Tuning = FighterContent.LoadTuning(FightTestRuntime.ContentRoot);
         FighterTemplate.Register(Runtime);
         Clock = new GameObject("TimeHandler").AddComponent<TimeHandler>();

@@ -1,0 +1,99 @@
+using System.Collections.Concurrent;
+using System.Net;
+using ArenaDeck.Desktop.Tests.Support;
+using ArenaDeck.Desktop.Textures;
+using ArenaDeck.Engine.Diagnostics;
+
+namespace ArenaDeck.Desktop.Tests.Textures;
+
+/// <summary>Web pictures against a loopback server: a good picture arrives decoded through the main-thread post, and
+/// every kind of failure arrives as null with one warning instead of an exception.</summary>
+public sealed class WebImageLoaderTests : IDisposable
+{
+    private static readonly byte[] Png = PngWriter.Encode(2, 2, (x, y) => ((byte)(x * 255), (byte)(y * 255), 0, 255));
+
+    private readonly LoopbackHttpServer _server = new(new Dictionary<string, Func<HttpListenerResponse, Task>>
+    {
+        ["/ok.png"] = r => r.OutputStream.WriteAsync(Png).AsTask(),
+        ["/junk"] = r => r.OutputStream.WriteAsync("hello"u8.ToArray()).AsTask(),
+        ["/gone"] = r =>
+        {
+            r.StatusCode = 410;
+            return Task.CompletedTask;
+        },
+        ["/endless"] = async r =>
+        {
+            // No length up front: the limit has to be enforced while reading.
+            r.SendChunked = true;
+            for (var i = 0; i < 8; i++)
+            {
+                await r.OutputStream.WriteAsync(new byte[1000]);
+            }
+        },
+        ["/slow"] = async r =>
+        {
+            await Task.Delay(TimeSpan.FromSeconds(5));
+            await r.OutputStream.WriteAsync(Png);
+        },
+    });
+
+    private readonly BlockingCollection<Action> _mainThread = new();
+    private readonly RecordingLog _log = new();
+
+    [Fact]
+    public void A_picture_arrives_decoded_on_the_main_thread_queue()
+    {
+        using var loader = NewLoader();
+        var image = Fetch(loader, _server.BaseUrl + "ok.png");
+        Assert.NotNull(image);
+        Assert.Equal((2, 2), (image.Width, image.Height));
+        Assert.Equal(new byte[] { 255, 255, 0, 255 }, image.Rgba[12..16]);
+        Assert.Empty(_log.Lines);
+    }
+
+    [Theory]
+    [InlineData("gone", "HTTP 410")]
+    [InlineData("junk", "not a picture")]
+    [InlineData("endless", "larger than 4000 bytes")]
+    [InlineData("slow", "timed out")]
+    public void A_failed_download_gives_null_and_one_warning(string path, string reason)
+    {
+        using var loader = NewLoader();
+        var url = _server.BaseUrl + path;
+        Assert.Null(Fetch(loader, url));
+        Assert.True(_log.Contains("Web image not loaded: " + url + " (" + reason), string.Join("\n", _log.Lines));
+    }
+
+    [Fact]
+    public void Only_web_addresses_are_fetched()
+    {
+        using var loader = NewLoader();
+        Assert.Null(Fetch(loader, "file:///etc/passwd"));
+        Assert.True(_log.Contains("not a web address"));
+    }
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _mainThread.Dispose();
+    }
+
+    private WebImageLoader NewLoader() =>
+        new(_mainThread.Add, _log, timeout: TimeSpan.FromMilliseconds(500), maxBytes: 4000);
+
+    // Waits for the result to be posted, then runs it as the frame loop would.
+    private DecodedImage? Fetch(WebImageLoader loader, string url)
+    {
+        DecodedImage? result = null;
+        var done = false;
+        loader.Request(url, image =>
+        {
+            result = image;
+            done = true;
+        });
+        Assert.True(_mainThread.TryTake(out var posted, TimeSpan.FromSeconds(15)), "nothing was posted");
+        posted();
+        Assert.True(done);
+        return result;
+    }
+}
