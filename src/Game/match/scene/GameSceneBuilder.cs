@@ -21,13 +21,7 @@ public static class GameSceneBuilder
         ArgumentNullException.ThrowIfNull(cardCatalog);
         GameScenes.EnsurePersistent(runtime);
 
-        var rig = new GameObject("CameraRig");
-        rig.Transform.Position = new Vector3(0f, 0f, -10f);
-        rig.AddComponent<CameraShake>();
-        var cameraObject = new GameObject("Main Camera", rig.Transform);
-        var camera = cameraObject.AddComponent<Camera2D>();
-        camera.OrthographicSize = CameraSize;
-        camera.BackgroundColor = new Color(0.09f, 0.11f, 0.16f);
+        var camera = FightCamera.Create(runtime).gameCamera!;
         GameUtils.screenSize = new Vector2(camera.HalfWidth, camera.HalfHeight);
 
         var background = new GameObject("Background");
