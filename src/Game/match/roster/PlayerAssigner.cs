@@ -76,6 +76,9 @@ public sealed class PlayerAssigner : Component
         {
             fighter.nameAI = GameData.PlayerName;
             mainPlayer = fighter;
+
+            // The match's controls (buttons and keys) drive the human, not the fighter's own test keys.
+            fighter.movement.controlledElseWhere = true;
             if (fighter.holding is { } holding)
             {
                 var list = fighter.weaponList;
