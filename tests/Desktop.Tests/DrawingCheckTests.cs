@@ -145,6 +145,8 @@ public sealed class DrawingCheckTests
         // The picture's texture was replaced after it was first drawn: the new pixels show.
         yield return ("dialog picture, top left", (int)(d.X + L.PictureAt.X + 25f), (int)(d.Y + L.PictureAt.Y + 25f), Rgb(L.TileA));
         yield return ("dialog picture, top right", (int)(d.X + L.PictureAt.X + 75f), (int)(d.Y + L.PictureAt.Y + 25f), Rgb(L.TileB));
+        yield return ("loader, top left", (int)(d.X + L.LoaderAt.X + 15f), (int)(d.Y + L.LoaderAt.Y + 15f), Rgb(L.TileA));
+        yield return ("loader, top right", (int)(d.X + L.LoaderAt.X + 55f), (int)(d.Y + L.LoaderAt.Y + 15f), Rgb(L.TileB));
         yield return ("dialog button", (int)(d.X + L.DialogButtonAt.X + 10f), (int)(d.Y + L.DialogButtonAt.Y + 10f), Rgb(L.DialogButtonFill));
     }
 
@@ -164,6 +166,9 @@ public sealed class DrawingCheckTests
         var input = ((int)(d.X + L.InputAt.X), (int)(d.Y + L.InputAt.Y), (int)(d.X + L.InputAt.X + L.InputSize.X), (int)(d.Y + L.InputAt.Y + L.InputSize.Y));
         yield return ("input text", input, (255, 255, 255), 200);
         yield return ("input caret", input, (0x33, 0x99, 0xFF), 20);
+        var rich = ((int)(d.X + L.RichTextAt.X), (int)(d.Y + L.RichTextAt.Y), (int)(d.X + L.RichTextAt.X + 380f), (int)(d.Y + L.RichTextAt.Y + 45f));
+        yield return ("rich text colour run", rich, Rgb(L.RichTextColor), 150);
+        yield return ("rich text plain runs", rich, (255, 255, 255), 300);
         var button = ((int)(d.X + L.DialogButtonAt.X), (int)(d.Y + L.DialogButtonAt.Y),
             (int)(d.X + L.DialogButtonAt.X + L.DialogButtonSize.X), (int)(d.Y + L.DialogButtonAt.Y + L.DialogButtonSize.Y));
         yield return ("dialog button title", button, (255, 255, 255), 100);

@@ -34,24 +34,32 @@ internal sealed class LabelDrawer
         for (var i = 0; i < runs.Count; i++)
         {
             var run = runs[i];
+            if (run.Text.Length == 0)
+            {
+                continue;
+            }
+
+            // The stretch depends on the pixel size, so on the transform: measure under the run's own.
+            batch.Transform = Place(run.Position, toScreen);
+            var text = new PlacedRun(run, batch.TextStretch(run.Text, run.Width, size, face), size, face);
             switch (label.Effect)
             {
                 case LabelEffect.Shadow:
-                    DrawRun(batch, run, new Vector2(d.X, -d.Y), toScreen, size, face, effect);
+                    DrawRun(batch, text, new Vector2(d.X, -d.Y), toScreen, effect);
                     break;
                 case LabelEffect.Outline:
-                    DrawAround(batch, run, d, 4, toScreen, size, face, effect);
+                    DrawAround(batch, text, d, 4, toScreen, effect);
                     break;
                 case LabelEffect.Outline8:
-                    DrawAround(batch, run, d, 8, toScreen, size, face, effect);
+                    DrawAround(batch, text, d, 8, toScreen, effect);
                     break;
                 case LabelEffect.ShadowAndOutline:
-                    DrawRun(batch, run, new Vector2(d.X, -d.Y), toScreen, size, face, effect);
-                    DrawAround(batch, run, Vector2.One, 4, toScreen, size, face, effect);
+                    DrawRun(batch, text, new Vector2(d.X, -d.Y), toScreen, effect);
+                    DrawAround(batch, text, Vector2.One, 4, toScreen, effect);
                     break;
             }
 
-            DrawRun(batch, run, Vector2.Zero, toScreen, size, face, Colors.From(run.Color * ink));
+            DrawRun(batch, text, Vector2.Zero, toScreen, Colors.From(run.Color * ink));
         }
 
         if (label.ShowCaret)
@@ -63,26 +71,28 @@ internal sealed class LabelDrawer
         }
     }
 
-    private static void DrawAround(
-        PrimitiveBatch batch, LabelRun run, Vector2 distance, int copies, Matrix3x2 toScreen, float size, FontFace face, XnaColor color)
+    private static void DrawAround(PrimitiveBatch batch, in PlacedRun text, Vector2 distance, int copies, Matrix3x2 toScreen, XnaColor color)
     {
         for (var k = 0; k < copies; k++)
         {
-            DrawRun(batch, run, Around[k] * distance, toScreen, size, face, color);
+            DrawRun(batch, text, Around[k] * distance, toScreen, color);
         }
     }
 
     // Glyphs are laid out with y down from the run's top-left; the label's local space has y up.
-    private static void DrawRun(
-        PrimitiveBatch batch, LabelRun run, Vector2 offset, Matrix3x2 toScreen, float size, FontFace face, XnaColor color)
+    private static void DrawRun(PrimitiveBatch batch, in PlacedRun text, Vector2 offset, Matrix3x2 toScreen, XnaColor color)
     {
-        if (run.Text.Length == 0 || color.A == 0)
+        if (color.A == 0)
         {
             return;
         }
 
-        var p = run.Position + offset;
-        batch.Transform = new Matrix3x2(1f, 0f, 0f, -1f, p.X, p.Y) * toScreen;
-        batch.DrawTextFitted(run.Text, run.Width, size, color, face);
+        batch.Transform = Place(text.Run.Position + offset, toScreen);
+        batch.DrawTextStretched(text.Run.Text, text.Stretch, text.Size, color, text.Face);
     }
+
+    private static Matrix3x2 Place(Vector2 topLeft, Matrix3x2 toScreen) => new Matrix3x2(1f, 0f, 0f, -1f, topLeft.X, topLeft.Y) * toScreen;
+
+    // One run with its stretch, shared by the effect copies and the text itself.
+    private readonly record struct PlacedRun(LabelRun Run, float Stretch, float Size, FontFace Face);
 }

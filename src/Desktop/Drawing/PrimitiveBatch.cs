@@ -211,14 +211,20 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
         _mesh.Write(mesh.Vertices, mesh.Indices, indexStart, indexCount, mesh.VertexCount, gray);
     }
 
-    /// <summary>Text with its top-left at the local origin, stretched or squeezed a little along x so that it is
-    /// <paramref name="width"/> local units wide: glyphs made at the size the text covers on screen advance in whole
-    /// pixels, and this keeps the text where the layout (measured at another size) put it.</summary>
-    public void DrawTextFitted(string text, float width, float size, XnaColor color, FontFace face)
+    /// <summary>How much to stretch a text along x so that, drawn with <see cref="DrawTextStretched"/>, it is
+    /// <paramref name="width"/> local units wide. Glyphs made at the size the text covers on screen advance in whole
+    /// pixels; the stretch keeps the text where the layout (measured at another size) put it.</summary>
+    public float TextStretch(string text, float width, float size, FontFace face)
     {
         var (font, scale) = FontFor(size, face);
         var drawn = font.MeasureString(text).X * scale;
-        var stretch = drawn > 0f && width > 0f ? Math.Clamp(width / drawn, 0.8f, 1.25f) : 1f;
+        return drawn > 0f && width > 0f ? Math.Clamp(width / drawn, 0.8f, 1.25f) : 1f;
+    }
+
+    /// <summary>Text with its top-left at the local origin, stretched along x by <paramref name="stretch"/>.</summary>
+    public void DrawTextStretched(string text, float stretch, float size, XnaColor color, FontFace face)
+    {
+        var (font, scale) = FontFor(size, face);
         font.DrawText(this, text, XnaVector2.Zero, color, 0f, default, new XnaVector2(scale * stretch, scale));
     }
 

@@ -48,17 +48,20 @@ internal sealed class UiTextDrawer
                 var place = run.Italic
                     ? new Matrix3x2(1f, 0f, -ItalicSlant, 1f, at.X + (ItalicSlant * height * 0.75f), at.Y)
                     : Matrix3x2.CreateTranslation(at);
+                // The stretch depends on the pixel size, so on the transform: measure under the segment's own.
+                batch.Transform = place * toCanvas;
+                var stretch = batch.TextStretch(segment.Text, segment.Width, size, face);
                 if (outline > 0f)
                 {
                     for (var k = 0; k < Around.Length; k++)
                     {
                         batch.Transform = place * Matrix3x2.CreateTranslation(Around[k] * outline) * toCanvas;
-                        batch.DrawTextFitted(segment.Text, segment.Width, size, outlineColor, face);
+                        batch.DrawTextStretched(segment.Text, stretch, size, outlineColor, face);
                     }
                 }
 
                 batch.Transform = place * toCanvas;
-                batch.DrawTextFitted(segment.Text, segment.Width, size, Colors.From(run.Color ?? field.Color, alpha, gray), face);
+                batch.DrawTextStretched(segment.Text, stretch, size, Colors.From(run.Color ?? field.Color, alpha, gray), face);
             }
         }
 

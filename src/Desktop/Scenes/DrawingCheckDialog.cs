@@ -52,6 +52,16 @@ internal sealed class DrawingCheckDialog : Component
         input.VerticalAlign = UiVerticalAlign.Middle;
         input.Text = "Player";
 
+        var rich = window.AddChild(new UiRichTextField { Name = "rich", FontSize = 30f, Color = UiColor.White });
+        rich.SetXY(Layout.RichTextAt.X, Layout.RichTextAt.Y);
+        rich.Text = "[color=" + Layout.RichTextColor + "]Orange[/color] [b]bold[/b] [i]slanted[/i]";
+
+        // A loader shows a texture by name, fitted into its box.
+        var loader = window.AddChild(new UiLoader { Name = "loader", Fill = UiLoaderFill.Scale });
+        loader.SetXY(Layout.LoaderAt.X, Layout.LoaderAt.Y);
+        loader.SetSize(Layout.LoaderSize.X, Layout.LoaderSize.Y);
+        loader.Url = TilesTexture;
+
         var button = window.AddChild(new UiButton { Name = "done" });
         button.SetXY(Layout.DialogButtonAt.X, Layout.DialogButtonAt.Y);
         button.SetSize(Layout.DialogButtonSize.X, Layout.DialogButtonSize.Y);

@@ -216,6 +216,10 @@ internal static class DrawingCheckScene
         public static readonly Vector2 GrayedAt = new(230f, 30f);
         public static readonly Vector2 InputAt = new(40f, 160f);
         public static readonly Vector2 InputSize = new(360f, 56f);
+        public static readonly Vector2 RichTextAt = new(30f, 232f);
+        public static readonly UiColor RichTextColor = UiColor.Parse("#FF8000");
+        public static readonly Vector2 LoaderAt = new(30f, 305f);
+        public static readonly Vector2 LoaderSize = new(70f, 70f);
         public static readonly Vector2 DialogButtonAt = new(120f, 300f);
         public static readonly Vector2 DialogButtonSize = new(200f, 80f);
 

@@ -9,5 +9,7 @@ internal static class HostScenes
     {
         ArgumentNullException.ThrowIfNull(runtime);
         runtime.Scenes.Register(DrawingCheckScene.Name, _ => DrawingCheckScene.Build(runtime));
+        Game.Fight.FighterTestScene.Register(runtime);
+        Game.Fight.WeaponTestScene.Register(runtime);
     }
 }

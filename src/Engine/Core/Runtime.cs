@@ -15,7 +15,8 @@ public sealed partial class Runtime : IDisposable
     private static readonly Predicate<Component> IsDeadComponent = c => !c.IsAlive;
 
     private readonly List<Component> _components = new();
-    private readonly List<Component> _pendingStarts = new();
+    private List<Component> _pendingStarts = new();
+    private List<Component> _startBatch = new();
     private readonly List<GameObject> _destroyQueue = new();
     private readonly List<Component> _componentDestroyQueue = new();
     private readonly List<(object Target, double At)> _delayedDestroys = new();
@@ -459,34 +460,41 @@ public sealed partial class Runtime : IDisposable
             return;
         }
 
-        // Copy: a hook may add components or children while we walk.
-        foreach (var c in go.Components.ToArray())
+        // By index, not over a copy: hooks may add components or children while we walk (added ones wake
+        // through their own path), and activation is on the hot path of pooled objects.
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c.IsAlive && go.ActiveInHierarchy)
             {
                 Activate(c);
             }
         }
 
-        foreach (var child in go.Transform.Children.ToArray())
+        var children = go.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            ActivateTree(child.GameObject);
+            ActivateTree(children[i].GameObject);
         }
     }
 
     private void DeactivateTree(GameObject go)
     {
         Routines.StopAllOf(go);
-        foreach (var c in go.Components.ToArray())
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            CallDisable(c);
+            CallDisable(components[i]);
         }
 
-        foreach (var child in go.Transform.Children.ToArray())
+        var children = go.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.GameObject.ActiveSelf)
+            var child = children[i].GameObject;
+            if (child.ActiveSelf)
             {
-                DeactivateTree(child.GameObject);
+                DeactivateTree(child);
             }
         }
     }
@@ -504,13 +512,13 @@ public sealed partial class Runtime : IDisposable
 
     private void RunPendingStarts()
     {
-        // Starts may create components whose starts also run before the first update.
+        // Starts may create components whose starts also run before the first update; two lists swap so
+        // the common frame with nothing pending allocates nothing.
         var guard = 0;
         while (_pendingStarts.Count > 0 && guard++ < 64)
         {
-            var batch = _pendingStarts.ToArray();
-            _pendingStarts.Clear();
-            foreach (var c in batch)
+            (_startBatch, _pendingStarts) = (_pendingStarts, _startBatch);
+            foreach (var c in _startBatch)
             {
                 c.StartQueued = false;
                 if (c.Started || !c.IsActiveAndEnabled)
@@ -521,6 +529,8 @@ public sealed partial class Runtime : IDisposable
                 c.Started = true;
                 SafeCall(c, static x => x.Start(), "Start");
             }
+
+            _startBatch.Clear();
         }
     }
 

@@ -5,7 +5,8 @@ public static class FighterContent
 {
     public const string TuningPath = "fight/fighter.json";
 
-    public const string GunsPath = "fight/guns.json";
+    /// <summary>The weapons file; the shop and the fighters read their base statistics from its "guns" list.</summary>
+    public const string GunsPath = "weapons/guns.json";
 
     public const string SkinsPath = "fight/skins.json";
 
@@ -29,7 +30,7 @@ public static class FighterContent
 
     public static List<GunDefinition> LoadGuns(string contentRoot)
     {
-        var guns = ContentFile.Load<List<GunDefinition>>(contentRoot, GunsPath);
+        var guns = ContentFile.Load<GunFile>(contentRoot, GunsPath).guns;
         Require(guns.Count > 0, "guns.json needs at least one gun.", GunsPath);
         var names = new HashSet<string>(StringComparer.Ordinal);
         foreach (var g in guns)
@@ -65,6 +66,11 @@ public static class FighterContent
         var emojis = ContentFile.Load<List<string>>(contentRoot, EmojisPath);
         Require(emojis.Count > 0, "emojis.json needs at least one emoji.", EmojisPath);
         return emojis;
+    }
+
+    private sealed class GunFile
+    {
+        public List<GunDefinition> guns = new();
     }
 
     private static void Require(bool ok, string message, string path = TuningPath)

@@ -47,6 +47,9 @@ public static class FighterEffects
         p.Sprite = FighterSprites.Circle;
         p.SortingOrder = 30;
         p.SizeOverLifetime = AnimationCurve.Linear(0f, 1f, 1f, 0.2f);
+
+        // Fight effects slow down and stop with the combat clock.
+        go.AddComponent<ParticleTime>();
         return p;
     }
 

@@ -1,6 +1,6 @@
 namespace ArenaDeck.Game.Fight;
 
-/// <summary>The authored base statistics of one weapon template, read from content/fight/guns.json.</summary>
+/// <summary>The authored base statistics of one weapon template, read from content/weapons/guns.json.</summary>
 public sealed class GunDefinition
 {
     public string name = "";

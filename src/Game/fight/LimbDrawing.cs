@@ -23,8 +23,9 @@ public static class LimbDrawing
     }
 
     /// <summary>
-    /// Points of a quadratic curve. With <paramref name="throughJoint"/> the control point is chosen so the curve
-    /// passes through the joint itself (knees read clearly); otherwise the joint is the control point (a soft arc).
+    /// Points of a quadratic curve. With <paramref name="throughJoint"/> the control point lies beyond the joint, so the
+    /// curve passes close to it (knees read clearly without the curl of a full overshoot); otherwise the joint is the
+    /// control point (a soft arc).
     /// </summary>
     public static void Fill(LineRenderer line, LineRenderer? outline, Transform start, Transform mid, Transform end, bool throughJoint, float depth, float maxLength = 0f)
     {
@@ -39,7 +40,7 @@ public static class LimbDrawing
         }
 
         var m = Flat(mid.Position, depth);
-        var control = throughJoint ? (2f * m) - (0.5f * (a + c)) : m;
+        var control = throughJoint ? m + ((m - (0.5f * (a + c))) * 0.6f) : m;
         var n = line.PositionCount;
         for (var i = 0; i < n; i++)
         {

@@ -31,7 +31,7 @@ public sealed class ShopItemInfo
 
     public string itemShortDesc = "";
 
-    /// <summary>Name of the weapon template of a main-hand item (content/fight/guns.json).</summary>
+    /// <summary>Name of the weapon template of a main-hand item (content/weapons/guns.json).</summary>
     public string? gun;
 
     /// <summary>Id of the skin asset of a skin item (content/fight/skins.json).</summary>

@@ -201,3 +201,45 @@ public class LifecycleTests
         protected internal override void Awake() => FoundChildProbe = GetComponentInChildren<Probe>() != null;
     }
 }
+
+public class HotPathAllocationTests
+{
+    private sealed class Empty : Component
+    {
+        protected internal override void Update()
+        {
+        }
+    }
+
+    [Fact]
+    public void Toggling_a_pooled_tree_and_looking_up_children_allocate_nothing_once_warm()
+    {
+        using var rt = TestRuntime.Create();
+        var root = new GameObject("pooled");
+        for (var i = 0; i < 5; i++)
+        {
+            new GameObject("c" + i, root.Transform).AddComponent<Empty>();
+        }
+
+        rt.Frame(0.016f);
+        var results = new List<Empty>();
+        void Cycle()
+        {
+            root.SetActive(false);
+            root.SetActive(true);
+            _ = root.GetComponentInChildren<Empty>();
+            results.Clear();
+            root.GetComponentsInChildren(results);
+            rt.Frame(0.016f);
+        }
+
+        Cycle();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 50; i++)
+        {
+            Cycle();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}

@@ -10,6 +10,9 @@ namespace ArenaDeck.Game.Fight;
 /// </summary>
 public static class OffHandTemplate
 {
+    /// <summary>Where an item sits relative to the fighter's off-hand holder.</summary>
+    public static readonly System.Numerics.Vector3 OffHandSpot = new(-0.45f, -0.05f, 0f);
+
     private static readonly ConditionalWeakTable<Runtime, WeaponCatalog> Catalogs = new();
 
     /// <summary>Makes the items of this catalogue the ones fighters of the runtime get.</summary>
@@ -49,6 +52,9 @@ public static class OffHandTemplate
         var where = $"{WeaponCatalog.Path}: off-hand '{entry.name}'";
         var item = new GameObject(entry.name, holder.Transform);
         item.SetActive(false);
+
+        // Held in the off hand, at the fighter's side away from the weapon.
+        item.Transform.LocalPosition = OffHandSpot;
         item.AddComponent<BlockTrigger>().isItem = true;
         FightLooks.AddShapes(item, entry.look, 27, where);
         var reaction = item.AddComponent<OffHandItem>();

@@ -29,7 +29,7 @@ public sealed class ProjectileCollision : ProjectileHitSurface
         }
 
         var angle = MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(mine), Vector2.Normalize(theirs)), -1f, 1f)) * (180f / MathF.PI);
-        var other = projectile.GetComponentInChildren<ProjectileCollision>();
+        var other = FightTree.First<ProjectileCollision>(projectile);
         var now = FightClock.Now(Runtime);
         if (angle < 45f || RecentlyBounced(reflect, now) || other == null || RecentlyBounced(other.reflect, now))
         {

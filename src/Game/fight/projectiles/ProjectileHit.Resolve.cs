@@ -10,12 +10,12 @@ public sealed partial class ProjectileHit
         var pool = SpawnPool.For(Runtime);
         var collider = hit.collider;
         if (collider != null && collider.GameObject.CompareTag(BlockTag) && hitBlockFx != null &&
-            GameObject.GetComponentInChildren<RayHitDrill>() == null)
+            !_hasDrill)
         {
             PlayHitSound(pool, wall: true);
             var spark = pool.Spawn(hitBlockFx, new Vector3(hit.point, 0f), Quaternion.Identity);
             spark.Transform.Up = new Vector3(hit.normal, 0f);
-            spark.GetComponentInChildren<ParticleEmitter>()?.Play();
+            FightTree.First<ParticleEmitter>(spark)?.Play();
         }
 
         if (collider != null && collider.GameObject.CompareTag(PlayerTag) && hitCharacterFx != null)

@@ -59,6 +59,7 @@ public sealed partial class ProjectileHit : RayHit
     // Expiry times (engine time) of the hold-offs in playersHit, index for index.
     private readonly List<double> _heldUntil = new(4);
     private readonly List<RayHitEffect> _effectScratch = new(4);
+    private bool _hasDrill;
     private Authored _authored;
 
     public void AddHitAction(Action action) => hitAction += action;
@@ -120,7 +121,8 @@ public sealed partial class ProjectileHit : RayHit
     {
         move = GetComponent<MoveTransform>();
         _effectScratch.Clear();
-        GameObject.GetComponentsInChildren(_effectScratch, includeInactive: false);
+        FightTree.All(GameObject, _effectScratch);
+        _hasDrill = FightTree.First<RayHitDrill>(GameObject) != null;
         foreach (var e in _effectScratch)
         {
             if (!effects.Contains(e))

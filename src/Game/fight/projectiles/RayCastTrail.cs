@@ -23,7 +23,10 @@ public sealed class RayCastTrail : PooledComponent
     public float t = 0.2f;
 
     private readonly List<RaycastHit2D> _wallHits = new(8);
+    private const float InsideProbeRadius = 0.01f;
+
     private readonly List<RaycastHit2D> _playerHits = new(8);
+    private readonly List<RaycastHit2D> _insideHits = new(4);
     private int _authoredMask;
     private float _authoredSize;
     private float _authoredExtraSize;
@@ -98,6 +101,25 @@ public sealed class RayCastTrail : PooledComponent
         lastPos = Transform.Position;
     }
 
+    // A ray that starts inside a wall reports it with its own direction reversed as the normal. The surface point
+    // nearest the start, with the wall's outward normal there, is the real way out: bounces then leave the wall
+    // instead of going straight back (which traps a projectile in a corner, bouncing every frame).
+    private RaycastHit2D WayOut(PhysicsWorld world, Vector2 from, RaycastHit2D inside, in QueryFilter filter)
+    {
+        world.CircleCastAll(from, InsideProbeRadius, Vector2.UnitX, 0f, mask, _insideHits, filter);
+        foreach (var h in _insideHits)
+        {
+            if (ReferenceEquals(h.Collider, inside.Collider))
+            {
+                _insideHits.Clear();
+                return new RaycastHit2D(h.Collider, h.Point, h.Normal, 0f, 0f, from);
+            }
+        }
+
+        _insideHits.Clear();
+        return inside;
+    }
+
     private void Cast()
     {
         var from = new Vector2(lastPos.X, lastPos.Y);
@@ -120,6 +142,10 @@ public sealed class RayCastTrail : PooledComponent
         {
             nearest = _wallHits[0];
             found = true;
+            if (nearest.Distance <= 0f)
+            {
+                nearest = WayOut(world, from, nearest, filter);
+            }
         }
 
         if (_playerHits.Count > 0 && (!found || _playerHits[0].Distance < nearest.Distance))

@@ -80,7 +80,7 @@ public sealed class RayHitDrill : RayHitEffect
         }
 
         DrillScratch.Clear();
-        Transform.Root.GameObject.GetComponentsInChildren(DrillScratch, includeInactive: false);
+        FightTree.All(Transform.Root.GameObject, DrillScratch);
         RayHitDrill? main = null;
         foreach (var d in DrillScratch)
         {
@@ -120,7 +120,8 @@ public sealed class RayHitDrill : RayHitEffect
     {
         if (mainDrill && _drilling && exitEffect != null && !Runtime.IsQuitting)
         {
-            SpawnPool.For(Runtime).Spawn(exitEffect, Transform.Position, Transform.Rotation).GetComponentInChildren<ParticleEmitter>()?.Play();
+            var burst = SpawnPool.For(Runtime).Spawn(exitEffect, Transform.Position, Transform.Rotation);
+            FightTree.First<ParticleEmitter>(burst)?.Play();
         }
 
         _drilling = false;
@@ -173,7 +174,7 @@ public sealed class RayHitDrill : RayHitEffect
     {
         if (Transform.ChildCount > 0)
         {
-            Transform.GetChild(0).GameObject.GetComponentInChildren<TrailRenderer>(true)?.Clear();
+            FightTree.First<TrailRenderer>(Transform.GetChild(0).GameObject)?.Clear();
         }
     }
 }

@@ -52,7 +52,7 @@ public sealed class RayHitReflect : RayHitEffect
         if (dmgM > 1f)
         {
             dmgM = NextDamageFactor(dmgM);
-            GetComponentInChildren<ScaleTrailFromDamage>()?.Rescale();
+            GetComponent<ScaleTrailFromDamage>()?.Rescale();
         }
 
         timeOfBounce = (float)FightClock.Now(Runtime);

@@ -11,6 +11,9 @@ public sealed class PooledObject : Component
     /// <summary>Behaviours switched off for one life (an attachment that keeps only its looks).</summary>
     internal readonly List<Component> Stripped = new();
 
+    /// <summary>The components that were on when the object was parked, to switch back on when it is handed out.</summary>
+    internal readonly List<Component> Parked = new();
+
     public string Template { get; internal set; } = "";
 
     /// <summary>True while the object waits in the pool (inactive).</summary>

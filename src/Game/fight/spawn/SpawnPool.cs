@@ -129,9 +129,20 @@ public sealed class SpawnPool : IFrameSystem
 
         marker.Stripped.Clear();
 
+        // Back on first, so authored values (a spare part that starts switched off) win over the parked state.
+        foreach (var c in marker.Parked)
+        {
+            if (c.IsAlive)
+            {
+                c.Enabled = true;
+            }
+        }
+
+        marker.Parked.Clear();
+
         // Components added during a life (a mine's follower) are reset too.
         marker.Resettables.Clear();
-        go.GetComponentsInChildren(marker.Resettables, includeInactive: true);
+        FightTree.All(go, marker.Resettables);
         foreach (var c in marker.Resettables)
         {
             if (c.IsAlive)
@@ -140,10 +151,10 @@ public sealed class SpawnPool : IFrameSystem
                 _pendingBegins.Add(c);
             }
         }
-
-        go.SetActive(true);
     }
 
+    // A parked object stays active with every component switched off: switching whole objects off and on would
+    // cost an allocation per object each time, and parked objects must cost nothing.
     private void Park(GameObject go, PooledObject marker)
     {
         if (marker.InPool)
@@ -163,7 +174,7 @@ public sealed class SpawnPool : IFrameSystem
         }
 
         marker.InPool = true;
-        go.SetActive(false);
+        SwitchOff(go, marker);
         t.SetParent(null, worldPositionStays: true);
         if (!_parked.TryGetValue(marker.Template, out var stack))
         {
@@ -172,5 +183,28 @@ public sealed class SpawnPool : IFrameSystem
         }
 
         stack.Push(go);
+    }
+
+    private static void SwitchOff(GameObject go, PooledObject marker)
+    {
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c is PooledObject || !c.Enabled)
+            {
+                continue;
+            }
+
+            c.StopAllRoutines();
+            c.Enabled = false;
+            marker.Parked.Add(c);
+        }
+
+        var t = go.Transform;
+        for (var i = 0; i < t.ChildCount; i++)
+        {
+            SwitchOff(t.GetChild(i).GameObject, marker);
+        }
     }
 }

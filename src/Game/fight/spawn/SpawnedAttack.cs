@@ -28,7 +28,7 @@ public class SpawnedAttack : PooledComponent
     public void SetColor(Color c)
     {
         TrailScratch.Clear();
-        GameObject.GetComponentsInChildren(TrailScratch, includeInactive: true);
+        FightTree.All(GameObject, TrailScratch);
         foreach (var trail in TrailScratch)
         {
             trail.StartColor = c;

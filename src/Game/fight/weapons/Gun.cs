@@ -192,7 +192,6 @@ public sealed partial class Gun : Weapon
         isProjectileGun = false;
         defaultCooldown = 1f;
         attackSpeedMultiplier = 1f;
-        _baseCaptured = false;
         var magazine = gunAmmo ?? GetComponentInChildren<GunAmmo>(true);
         if (magazine != null)
         {

@@ -148,6 +148,14 @@ public class Holding : Component
     protected override void Awake()
     {
         data = GetComponent<BaseCharacter>();
+
+        // A fighter built without a weapon list holds the guns of the runtime's weapon content, the first by default.
+        if (data != null && data.weaponList.Count == 0 && WeaponTemplates.CatalogOf(Runtime) is { } weapons)
+        {
+            data.weaponList = weapons.GunTemplates.ToList();
+            holdablePrefab ??= data.weaponList[0];
+        }
+
         handPos = GameObject.GetComponentInChildren<HandPos>(true)?.Transform ?? handPos;
         rig = GetComponent<PlayerVelocity>();
     }

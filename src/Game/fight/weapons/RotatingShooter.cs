@@ -19,6 +19,7 @@ public sealed class RotatingShooter : Component
 
     public void Attack()
     {
+        gun ??= GetComponent<Gun>();
         currentBulletsToFire = bulletsToFire;
         degreesPerBullet = bulletsToFire == 0 ? 0f : 360f / bulletsToFire;
         if (gun != null && gun.GameObject.ActiveInHierarchy)
@@ -29,7 +30,7 @@ public sealed class RotatingShooter : Component
 
     protected override void Start()
     {
-        gun = GetComponent<Gun>();
+        gun ??= GetComponent<Gun>();
         if (disableTrailRenderer && Transform.Root.GameObject.GetComponentInChildren<TrailRenderer>(true) is { } trail)
         {
             trail.Enabled = false;

@@ -20,7 +20,6 @@ public class SpawnPoolTests
         first.Transform.LocalScale = new Vector3(3, 3, 3);
 
         SpawnPool.Despawn(first);
-        Assert.False(first.ActiveSelf);
         Assert.False(SpawnPool.IsLive(first));
 
         var again = pool.Spawn("probe", new Vector3(5, 0, 0), Quaternion.Identity);

@@ -10,6 +10,7 @@ internal sealed class WeaponFight : IDisposable
     public WeaponFight(bool startGame = true, int seed = 7)
     {
         Scene = new FightScene(startGame, seed);
+        CardServices.ResetForTests();
         (Weapons, Cards) = WeaponTemplates.RegisterAll(Runtime);
     }
 
@@ -53,5 +54,9 @@ internal sealed class WeaponFight : IDisposable
 
     public void Seconds(float s) => Scene.Seconds(s);
 
-    public void Dispose() => Scene.Dispose();
+    public void Dispose()
+    {
+        Scene.Dispose();
+        CardServices.ResetForTests();
+    }
 }

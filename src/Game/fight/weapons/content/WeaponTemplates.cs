@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using ArenaDeck.Engine.Audio;
 using ArenaDeck.Engine.Core;
@@ -10,6 +11,11 @@ namespace ArenaDeck.Game.Fight;
 /// <summary>Registers the gun, projectile and effect templates built from the weapon content.</summary>
 public static class WeaponTemplates
 {
+    private static readonly ConditionalWeakTable<Runtime, WeaponCatalog> Catalogs = new();
+
+    /// <summary>The weapon content whose templates the runtime has, if any.</summary>
+    public static WeaponCatalog? CatalogOf(Runtime runtime) => Catalogs.TryGetValue(runtime, out var c) ? c : null;
+
     /// <summary>Loads the weapon and card content of the runtime's content folder and registers every template.</summary>
     public static (WeaponCatalog Weapons, CardCatalog Cards) RegisterAll(Runtime runtime)
     {
@@ -37,7 +43,8 @@ public static class WeaponTemplates
         }
 
         RegisterEffects(runtime, content.effects, WeaponCatalog.Path);
-        OffHandTemplate.Use(catalog);
+        Catalogs.AddOrUpdate(runtime, catalog);
+        OffHandTemplate.Use(catalog, runtime);
     }
 
     public static void RegisterEffects(Runtime runtime, IEnumerable<EffectEntry> effects, string file)
