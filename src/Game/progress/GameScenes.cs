@@ -39,7 +39,19 @@ public static class GameScenes
 
         var (_, cards) = WeaponTemplates.RegisterAll(runtime);
 
-        runtime.Scenes.Register(Boot, _ => BuildBoot());
+        // The boot scene is the framework's; its loader and splash join it whenever it opens, whoever registered it.
+        if (!runtime.Scenes.IsRegistered(Boot))
+        {
+            GameBoot.RegisterScenes(runtime);
+        }
+
+        runtime.Scenes.SceneLoaded += scene =>
+        {
+            if (scene.Name == Boot)
+            {
+                BuildBoot();
+            }
+        };
         runtime.Scenes.Register(Loader, _ => BuildLoader(runtime));
         runtime.Scenes.Register(Menu, _ => BuildMenu(runtime));
         runtime.Scenes.Register(Game, _ => GameSceneBuilder.Build(runtime, arenas, cards));
@@ -77,7 +89,6 @@ public static class GameScenes
 
     private static void BuildBoot()
     {
-        new GameObject(GameBoot.BootObjectName).AddComponent<FrameworkBootstrap>();
         new GameObject("GameLoaderStart").AddComponent<GameLoaderStart>();
         var root = UiKit.Root("BootScreen", 0);
         UiKit.Image(root.Transform, "Background", UiKit.Square, Vector2.Zero, new Vector2(1920f, 1080f), new Color(0.05f, 0.06f, 0.09f));

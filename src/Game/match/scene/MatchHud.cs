@@ -119,8 +119,9 @@ public static class MatchHud
     {
         var movement = UiKit.Group(ui, "Movement", Vector2.Zero, new Vector2(1920f, 1080f));
         hud.movementGo = movement;
-        var right = Layout(movement.Transform, "ControlRight", 1f, hud, input, second: false);
-        var left = Layout(movement.Transform, "ControlLeft", -1f, hud, input, second: true);
+        // "Left": the movement buttons on the left and the actions on the right; "Right" mirrors it.
+        var left = Layout(movement.Transform, "ControlLeft", 1f, hud, input, second: false);
+        var right = Layout(movement.Transform, "ControlRight", -1f, hud, input, second: true);
         controller.controlRight = right;
         controller.controlLeft = left;
         hud.blockList = MatchArt.OffHandIcons;
@@ -131,8 +132,9 @@ public static class MatchHud
         var layout = UiKit.Group(parent, name, Vector2.Zero, new Vector2(1920f, 1080f));
         var t = layout.Transform;
         var size = new Vector2(190f, 190f);
-        var leftButton = UiKit.Button(t, "Left", "<", new Vector2(-side * 800f, -400f), size, null, 80, ControlColor);
-        var rightButton = UiKit.Button(t, "Right", ">", new Vector2(-side * 580f, -400f), size, null, 80, ControlColor);
+        var cluster = -side * 690f;
+        var leftButton = UiKit.Button(t, "Left", "<", new Vector2(cluster - 110f, -400f), size, null, 80, ControlColor);
+        var rightButton = UiKit.Button(t, "Right", ">", new Vector2(cluster + 110f, -400f), size, null, 80, ControlColor);
         var jump = UiKit.Button(t, "Jump", "JUMP", new Vector2(side * 820f, -400f), size, null, 40, ControlColor);
         var fire = UiKit.Button(t, "Fire", "FIRE", new Vector2(side * 600f, -400f), size, null, 40, ControlColor);
         var offHand = UiKit.Button(t, "OffHand", "", new Vector2(side * 820f, -180f), new Vector2(160f, 160f), null, 40, ControlColor);
