@@ -110,6 +110,15 @@ public class MatchFlowSceneTests
         Assert.InRange(shown, 0, (int)(boss.maxHealth * 0.01f) + 1);
         Assert.EndsWith("/" + n, c.bossHP.Text, StringComparison.Ordinal);
         Assert.True(run.RunUntil(() => !boss.dead, 3f));
+
+        // With the combat clock stopped the bar waits a frame at a time, neither hanging nor jumping ahead.
+        c.gamePaused = true;
+        run.Frames(2);
+        var held = c.bossHPFill!.FillAmount;
+        run.Frames(30);
+        Assert.NotNull(c.BossBar);
+        Assert.Equal(held, c.bossHPFill.FillAmount);
+        c.gamePaused = false;
         Assert.True(run.RunUntil(() => c.BossBar == null, 4f));
         Assert.Equal(n + "/" + n, c.bossHP.Text);
         Assert.InRange(c.bossHPFill!.FillAmount, 0.999f, 1f);
