@@ -16,6 +16,7 @@ internal static class BenchmarkCatalog
         () => new Widgets300Benchmark(),
         () => new FighterStepBenchmark(),
         () => new FighterFrameBenchmark(),
+        () => new SurvivalRoundBenchmark(),
         () => new ProjectileFrameBenchmark(),
     };
 }

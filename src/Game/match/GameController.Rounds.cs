@@ -1,0 +1,370 @@
+using System.Collections;
+using System.Globalization;
+using ArenaDeck.Engine.Routines;
+using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Progress;
+
+namespace ArenaDeck.Game.Match;
+
+/// <summary>The round cycle: start, countdown, play, the round end and the match end.</summary>
+public sealed partial class GameController
+{
+    public const string SandboxGuideText =
+        "Hey! Welcome to Sandbox Mode.\nYou can test Card Combo in this game mode.\nTap \"Edit Cards\" button at the bottom of screen to start.\nTap icon to show Card - Tap Card or Icon again to confirm PICK.";
+
+    public const string TutorialWonText = "Hey, you are good! Here's your reward.\n Use this to buy and upgrade weapons for fight!";
+
+    public const string TutorialLostText = "You need to practice more. Take my gift.\n Use this to buy and upgrade weapons for fight!";
+
+    private bool _reviveOpened;
+
+    /// <summary>The round's countdown routine, while it runs.</summary>
+    public Engine.Routines.Routine? Countdown { get; private set; }
+
+    /// <summary>The first arena has slid in, or the card choice of a later round is confirmed.</summary>
+    public void StartRound()
+    {
+        if (GameData.TutorialCompleted == 2)
+        {
+            GameData.TutorialCompleted = 3;
+            MatchGuide.Current.ShowPanelButtonIngame(() =>
+            {
+                MatchGuide.Current.HidePanel();
+                BeginCountdown();
+            });
+            return;
+        }
+
+        BeginCountdown();
+    }
+
+    /// <summary>The computer fighters start hunting, half a second after play opens.</summary>
+    public void EnableAIPlayer()
+    {
+        var roster = PlayerManager;
+        if (roster == null)
+        {
+            return;
+        }
+
+        foreach (var p in roster.players)
+        {
+            if (p.playerID != 0 && p.GetComponentInChildren<PlayerAI>(true) is { } pilot)
+            {
+                pilot.EnableMovement(true);
+            }
+        }
+    }
+
+    /// <summary>A round has ended: every computer fighter died (Survival) or time ran out (Death Match).</summary>
+    public void NextRound()
+    {
+        if (Mode == GameMode.SandBox)
+        {
+            return;
+        }
+
+        if (!Flow.IsPlaying)
+        {
+            Runtime.Log.Info("NextRound -> refused, the match is " + Flow.Phase);
+            return;
+        }
+
+        playerInput?.StopMove();
+        playerInput?.EndAttack();
+        if (Mode == GameMode.Survival)
+        {
+            var outcome = SurvivalRoundEnd.Decide(survivalMode.IsCompleted(), GameData.MatchLevel, isSpawnBoss);
+            switch (outcome)
+            {
+                case SurvivalRoundOutcome.SpawnBoss:
+                    SpawnBoss();
+                    TimeHandler.instance?.DoSlowDown();
+                    return;
+                case SurvivalRoundOutcome.Win:
+                    Flow.TryEndMatch();
+                    StopTheFight();
+                    StartRoutine(EndGameRoutine(true, 3f));
+                    TimeHandler.instance?.DoSlowDown();
+                    return;
+                default:
+                    Flow.TryEndRound();
+                    StartRoutine(NextRoundRoutine());
+                    TimeHandler.instance?.DoSlowDown();
+                    return;
+            }
+        }
+
+        if (Mode == GameMode.DeathMatch)
+        {
+            Flow.TryEndRound();
+            StopTheFight();
+            StartRoutine(NextRoundRoutine());
+        }
+    }
+
+    /// <summary>The match ends: a loss from the human's death or a declined revive, or a win.</summary>
+    public void EndGame(bool win, float timeShowEndPanel)
+    {
+        var offerRevive = !win && GameData.CanWatchRevive && GameData.TutorialCompleted == 10 && Flow.Phase == MatchPhase.Playing;
+        var claimed = offerRevive ? Flow.TryOfferRevive() : Flow.TryEndMatch();
+        if (!claimed)
+        {
+            Runtime.Log.Info("EndGame -> refused, the match is " + Flow.Phase);
+            return;
+        }
+
+        StartRoutine(EndGameRoutine(win, timeShowEndPanel));
+    }
+
+    private void BeginCountdown()
+    {
+        startGame = false;
+        Countdown = StartRoutine(CountdownRoutine());
+    }
+
+    private IEnumerator CountdownRoutine()
+    {
+        var half = Wait.Seconds(0.5f);
+        var mode = Mode;
+        if (mode is GameMode.Survival or GameMode.DeathMatch)
+        {
+            ShowPlayerPickedCards();
+            ResetMapTimer();
+            MovementController?.ShowIngameUI(true);
+            countDownText?.GameObject.SetActive(true);
+            CountdownStep(countClip, "3");
+            yield return Wait.Seconds(0.5f);
+            CountdownStep(countClip, "2");
+            MatchNavigation.Instance?.Scan();
+            yield return Wait.Seconds(0.5f);
+            CountdownStep(countClip, "1");
+            ResetAllAmmo();
+            yield return Wait.Seconds(0.5f);
+            CountdownStep(fightClip, "Fight");
+            yield return Wait.Seconds(0.5f);
+            OpenPlay();
+        }
+        else if (mode == GameMode.SandBox)
+        {
+            ResetMapTimer();
+            MovementController?.ShowIngameUI(true);
+            ResetAllAmmo();
+            PlayClip(fightClip);
+            if (countDownText != null)
+            {
+                countDownText.Text = "Start Simulation!";
+            }
+
+            yield return half;
+            OpenPlay();
+            if (GameData.ExplainSandbox == 0)
+            {
+                GameData.ExplainSandbox = 5;
+                MatchGuide.Current.ShowAgentGuide(SandboxGuideText, "Okay", () => MatchGuide.Current.HidePanel());
+            }
+        }
+
+        Countdown = null;
+    }
+
+    private void CountdownStep(Engine.Audio.AudioClip? clip, string text)
+    {
+        PlayClip(clip);
+        if (countDownText != null)
+        {
+            countDownText.Text = text;
+            if (countDownText.GetComponent<Engine.Widgets.TweenScale>() is { } tween)
+            {
+                tween.ResetToBeginning();
+                tween.PlayForward();
+            }
+        }
+    }
+
+    private void PlayClip(Engine.Audio.AudioClip? clip)
+    {
+        if (clip != null && counterAudio != null && GameData.Sound)
+        {
+            counterAudio.PlayOneShot(clip);
+        }
+    }
+
+    private void ResetMapTimer()
+    {
+        mapTimer = baseMapTimer;
+        if (mapTimerText != null)
+        {
+            mapTimerText.Text = mapTimer.ToString("0", CultureInfo.InvariantCulture);
+        }
+    }
+
+    private void ResetAllAmmo()
+    {
+        if (PlayerManager is not { } roster)
+        {
+            return;
+        }
+
+        foreach (var p in roster.players)
+        {
+            p.Gun?.GetComponentInChildren<GunAmmo>(true)?.ResetAmmo();
+        }
+    }
+
+    private void OpenPlay()
+    {
+        countDownText?.GameObject.SetActive(false);
+        gamePaused = false;
+        callingNextRound = false;
+        callOverTime = false;
+        callSpawnBox = false;
+        Flow.TryOpenPlay();
+        if (PlayerManager is { } roster)
+        {
+            foreach (var p in roster.players)
+            {
+                roster.SetPlayersPlaying(true, p.playerID);
+                roster.SetPlayersSimulated(true, p.playerID);
+                roster.SetPlayersKinematic(false, p.playerID);
+            }
+
+            roster.SetPlayerRealTargetBasedOnStage(GameData.MatchLevel);
+            roster.EnablePlayersCollider(true);
+            roster.SetPlayerCanTakeDamage(true);
+        }
+
+        Invoke(nameof(EnableAIPlayer), EnableAIPlayer, 0.5f);
+    }
+
+    /// <summary>Every live projectile goes, colliders and damage go off: nothing more can happen in this round.</summary>
+    private void StopTheFight()
+    {
+        foreach (var hit in Runtime.FindAll<ProjectileHit>(false))
+        {
+            Runtime.Destroy(hit.GameObject);
+        }
+
+        if (PlayerManager is { } roster)
+        {
+            roster.SetPlayersCollider(false);
+            roster.SetPlayerCanTakeDamage(false);
+        }
+    }
+
+    private IEnumerator NextRoundRoutine()
+    {
+        if (Mode == GameMode.Survival)
+        {
+            MatchServices.Missions.Advance(3, 1);
+            ShowEndRoundText(Pick(winTextList));
+        }
+        else if (Mode == GameMode.DeathMatch)
+        {
+            ShowEndRoundText(Pick(_deathMatch.IsPlayerLeading() ? nextWinTextList : nextLoseTextList));
+        }
+
+        yield return Wait.Seconds(1.5f);
+        gamePaused = true;
+        Flow.TryPrepareNextRound();
+        MapController.currentMap?.HideMap();
+        MatchTracker.Current.OnPlayerCompleteRound();
+    }
+
+    private IEnumerator EndGameRoutine(bool win, float timeShowEndPanel)
+    {
+        playerInput?.StopMove();
+        playerInput?.EndAttack();
+        if (Flow.Phase == MatchPhase.ReviveOffered)
+        {
+            yield return Wait.Seconds(TimeHandler.instance?.gameOverTime ?? 1f);
+            OpenRevivePanel();
+            yield break;
+        }
+
+        ShowEndRoundText(Pick(win ? victoryTextList : loseTextList));
+        yield return Wait.Seconds(timeShowEndPanel);
+        MatchTracker.Current.OnPlayerCompleteMatch();
+        var tutorialDone = GameData.TutorialCompleted == 10;
+        if (win && tutorialDone)
+        {
+            MatchServices.Missions.Advance(2, 1);
+            GameData.MatchLevel += 1;
+        }
+
+        if (GameData.TutorialCompleted == 3)
+        {
+            GameData.TutorialCompleted = 10;
+            GameData.Gold += 4000;
+            GameData.Diamond += 10;
+            MovementController?.ShowIngameUI(false);
+            var guide = MatchGuide.Current;
+            guide.ShowGroupReward();
+            guide.ShowAgentGuide(win ? TutorialWonText : TutorialLostText, "Tutorial Completed", () =>
+            {
+                guide.HidePanel();
+                Loading.Go(GameScenes.Menu);
+            });
+            MatchTracker.Current.LogEvent("tutorial_completed");
+            yield break;
+        }
+
+        ClearPanelPause();
+        gamePaused = true;
+        CoinUi.Instance?.currencyParent?.SetActive(true);
+        var panel = UI.GetPanel(win ? PanelName.PanelSpin : PanelName.PanelEndgame);
+        if (panel == null)
+        {
+            // No end panel in this build: the match returns to the menu.
+            Loading.Go(GameScenes.Menu);
+        }
+        else if (!win)
+        {
+            panel.GetComponent<IMatchEndPanel>()?.SetWin(false);
+        }
+    }
+
+    private void OpenRevivePanel()
+    {
+        ClearPanelPause();
+        _reviveOpened = true;
+        if (UI.GetPanel(PanelName.PanelContinue) == null)
+        {
+            // No revive panel in this build: the offer counts as declined.
+            _reviveOpened = false;
+            GameData.CanWatchRevive = false;
+            EndGame(false, 3f);
+        }
+    }
+
+    /// <summary>A panel that replaces the pause panel also lifts the pause it set.</summary>
+    private void ClearPanelPause()
+    {
+        if (UI.currentPanel is { IsAlive: true } && UI.currentPanelName == PanelName.PanelPause)
+        {
+            gamePaused = false;
+        }
+    }
+
+    // Play goes on once the revive panel has brought the human back; a round whose enemies all died meanwhile ends.
+    private void WatchRevive()
+    {
+        if (!_reviveOpened || Flow.Phase != MatchPhase.ReviveOffered)
+        {
+            return;
+        }
+
+        var human = PlayerManager?.GetPlayerWithID(0);
+        if (human == null || human.dead)
+        {
+            return;
+        }
+
+        _reviveOpened = false;
+        Flow.TryResumeAfterRevive();
+        if (Mode == GameMode.Survival && PlayerManager is { } roster && roster.IsAllAIDie())
+        {
+            NextRound();
+        }
+    }
+}

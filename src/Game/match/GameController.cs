@@ -1,0 +1,402 @@
+using System.Numerics;
+using ArenaDeck.Engine.Audio;
+using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Rendering;
+using ArenaDeck.Engine.Widgets;
+using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Framework;
+using ArenaDeck.Game.Progress;
+
+namespace ArenaDeck.Game.Match;
+
+/// <summary>
+/// Runs one match in the game scene: the first arena and card choice, the countdown before every round, the
+/// round and match ends, the boss and the Death Match rules, and the hand-over to the end panels. It is the
+/// fight's match context, so the health code reports deaths and kills here.
+/// </summary>
+public sealed partial class GameController : SingletonMonoBehavior<GameController>, IMatchContext
+{
+    public static readonly string[] DefaultVictoryTexts = ["YOU WIN!", "VICTORY!", "MISSION COMPLETED!"];
+    public static readonly string[] DefaultBossFightTexts = ["{0} IS ON THE HUNT!", "{0} COMES TO KILL YOU!"];
+    public static readonly string[] DefaultWinTexts = ["Too Easy", "REKT", "Next! Please", "Dominating", "GG EZ", "Go Go Go", "Ha ha ha"];
+    public static readonly string[] DefaultLoseTexts = ["You Noob!", "Too Hard for you", "You Failed", "Mission Failed"];
+    public static readonly string[] DefaultNextWinTexts = ["You are leading! Keep it up!", "Good! Keep Pressure!", "Just another easy day", "Push Foward!", "You are winning"];
+    public static readonly string[] DefaultNextLoseTexts = ["Try harder next", "Next Round", "Are they smurfing?", "You can make it! Kill them all!", "Be careful next time"];
+
+    public Vector3 screenSize;
+
+    public bool startGame;
+
+    public WidgetLabel? countDownText;
+
+    public List<Sprite> cardImageList = new();
+
+    public AudioSource? inGameMusic;
+
+    public AudioSource? counterAudio;
+
+    public AudioClip? countClip;
+
+    public AudioClip? fightClip;
+
+    public List<int> playerCardsPicked = new();
+
+    public List<int> previousCardsAI1 = new();
+
+    public List<int> previousCardsAI2 = new();
+
+    public WidgetSprite? levelFill;
+
+    public WidgetLabel? levelText;
+
+    public WidgetLabel? mapTimerText;
+
+    public WidgetLabel? totalKillCountText;
+
+    public WidgetLabel? player1KillsText;
+
+    public WidgetLabel? player2KillsText;
+
+    public WidgetLabel? player3KillsText;
+
+    public WidgetLabel? killTargetText;
+
+    public WidgetSprite? player1Image;
+
+    public WidgetSprite? player2Image;
+
+    public WidgetSprite? player3Image;
+
+    public GameObject? groupLevel;
+
+    public GameObject? groupBoss;
+
+    public WidgetSprite? bossHPFill;
+
+    public WidgetSprite? bossIcon;
+
+    public WidgetLabel? bossNameText;
+
+    public WidgetLabel? bossHP;
+
+    public bool isSpawnBoss;
+
+    public Camera2D? gameplayCamera;
+
+    public SurvivalMode survivalMode = null!;
+
+    public WidgetLabel? gameEndRoundText;
+
+    public TweenScale? endRoundTextScale;
+
+    public InputMovement? playerInput;
+
+    public WidgetSprite[] PlayerPickedCards = [];
+
+    public GameObject? groupPickedCards;
+
+    public float scanDelay = 0.2f;
+
+    public float mapTimer;
+
+    public float baseMapTimer = 20f;
+
+    public GameObject? controlLeft;
+
+    public GameObject? controlRight;
+
+    public GameObject? panelEmoji;
+
+    public Player? playertobecomeboss;
+
+    public bool callingEndGame;
+
+    public bool callingNextRound;
+
+    public bool callOverTime;
+
+    public bool callSpawnBox;
+
+    public int winnerID = -1;
+
+    public string[] victoryTextList = DefaultVictoryTexts;
+
+    public string[] bossFightTextList = DefaultBossFightTexts;
+
+    public string[] winTextList = DefaultWinTexts;
+
+    public string[] loseTextList = DefaultLoseTexts;
+
+    public string[] nextWinTextList = DefaultNextWinTexts;
+
+    public string[] nextLoseTextList = DefaultNextLoseTexts;
+
+    private readonly DeathMatchScore _deathMatch = new();
+
+    /// <summary>The one phase that the round end and the match end both claim.</summary>
+    public MatchFlow Flow { get; } = new();
+
+    public bool gamePaused { get; set; }
+
+    public int ThisMatchKillCount { get; set; }
+
+    /// <summary>Death Match kills by fighter id (0-2).</summary>
+    public List<int> PlayerKillScore => _deathMatch.PlayerKillScore;
+
+    /// <summary>The scene's controller when there is one; never creates one.</summary>
+    public static GameController? Existing => instance is { IsAlive: true } ? instance : Engine.Core.Runtime.Current?.FindFirst<GameController>();
+
+    public GameMode Mode => GameFollowData.Instance?.playingGameMode ?? GameMode.Survival;
+
+    public MovementController? MovementController => GetComponent<MovementController>();
+
+    public MapController MapController => MapController.Instance;
+
+    public PlayerManager? PlayerManager => PlayerManager.Instance;
+
+    public UiController UI => UiController.Instance;
+
+    /// <summary>The human's kills of this match, kept under "KillCount".</summary>
+    public int PlayerKillCount
+    {
+        get => GameData.GetInt("KillCount", 0);
+        set => GameData.SetInt("KillCount", value);
+    }
+
+    public int PlayerKillCountToWinGame => GameData.PlayerLevel + 10;
+
+    public int TotalRound => MatchTables.TotalRound(GameData.MatchLevel, MatchTracker.Current.AdditionRounds);
+
+    public float AIDamageMultiplier => MatchTables.AIDamageMultiplier(TotalRound);
+
+    public void SurvivalEnemyDie(bool kill) => survivalMode.EnemyDie(kill);
+
+    public void ShowEndRoundText(string content)
+    {
+        Runtime.Log.Info(content);
+        if (gameEndRoundText != null)
+        {
+            gameEndRoundText.Text = content;
+        }
+
+        if (endRoundTextScale != null)
+        {
+            endRoundTextScale.ResetToBeginning();
+            endRoundTextScale.PlayForward();
+        }
+    }
+
+    public void SetAudio()
+    {
+        if (inGameMusic != null && inGameMusic.IsAlive)
+        {
+            inGameMusic.Mute = !GameData.Music;
+        }
+    }
+
+    public void SetLevelInfo()
+    {
+        if (levelText != null)
+        {
+            levelText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "Level {0}", GameData.MatchLevel);
+        }
+
+        if (levelFill != null)
+        {
+            levelFill.FillAmount = 0f;
+        }
+    }
+
+    public void SetControlSide()
+    {
+        controlLeft?.SetActive(GameData.ControlLeft);
+        controlRight?.SetActive(!GameData.ControlLeft);
+    }
+
+    /// <summary>Graphics levels change nothing in a match.</summary>
+    public void SetGraphics()
+    {
+    }
+
+    /// <summary>The HUD's back button (and Escape): the pause panel, only while a round is being fought.</summary>
+    public void OnBackButton()
+    {
+        Sound.Play(Sound.SoundData.ButtonClick);
+        if (!gamePaused && Flow.IsPlaying)
+        {
+            UI.GetPanel(PanelName.PanelPause);
+        }
+    }
+
+    public void OnEmojiButton()
+    {
+        Sound.Play(Sound.SoundData.ButtonClick);
+        if (panelEmoji != null)
+        {
+            panelEmoji.SetActive(true);
+            panelEmoji.GetComponent<IEmojiPanel>()?.OnInit();
+        }
+    }
+
+    protected override void Awake()
+    {
+        gamePaused = true;
+        startGame = true;
+        var half = GameUtils.screenSize;
+        if (half == Vector2.Zero && Camera2D.Main is { } cam)
+        {
+            half = new Vector2(cam.HalfWidth, cam.HalfHeight);
+            GameUtils.screenSize = half;
+        }
+
+        screenSize = new Vector3(half, 0f);
+        GameData.RoundLevel = 1;
+        PlayerKillCount = 0;
+        cardImageList = new List<Sprite>();
+        playerCardsPicked = new List<int>();
+        previousCardsAI1 = new List<int>();
+        previousCardsAI2 = new List<int>();
+        NumberCards();
+        MatchTracker.Current.OnPlayerPlayGameMode(Mode);
+        survivalMode = new SurvivalMode(100f, 100f, 40f, () => GameData.MatchLevel);
+        survivalMode.OnLevelPointChange += (current, target) =>
+        {
+            if (levelFill != null)
+            {
+                levelFill.FillAmount = target > 0f ? current / target : 1f;
+            }
+        };
+        MatchServices.Match = this;
+        CardServices.Host = this;
+        _ = Instance;
+    }
+
+    protected override void Start()
+    {
+        Loading.HideIfShown();
+        CoinUi.Instance?.currencyParent?.SetActive(false);
+        GameData.CanWatchRevive = true;
+        SetAudio();
+        GameData.onMusicChanged += SetAudio;
+        SetLevelInfo();
+        SetControlSide();
+        ThisMatchKillCount = 0;
+        TimeHandler.instance?.StartGame();
+        MapController.FirstTimeShowMap();
+        for (var i = 0; i < PlayerKillScore.Count; i++)
+        {
+            PlayerKillScore[i] = 0;
+        }
+
+        SetUpHud();
+    }
+
+    protected override void Update()
+    {
+        scanDelay -= TimeHandler.deltaTime;
+        if (scanDelay <= 0f)
+        {
+            scanDelay = 1f;
+            if (MapController.currentMap is { IsAlive: true } map && map.IsThisMapPhysic())
+            {
+                MatchNavigation.Instance?.Scan();
+            }
+        }
+
+        WatchRevive();
+        if (playerInput != null && KeyboardPause() && MovementController?.backbutton is { ActiveInHierarchy: true })
+        {
+            OnBackButton();
+        }
+    }
+
+    protected override void FixedUpdate() => StepDeathMatchTimer();
+
+    protected override void OnDestroy()
+    {
+        GameData.onMusicChanged -= SetAudio;
+        if (ReferenceEquals(MatchServices.Match, this))
+        {
+            MatchServices.Match = new StandaloneMatch();
+        }
+
+        if (ReferenceEquals(CardServices.Host, this))
+        {
+            CardServices.Host = new CardServices.LocalPicks();
+        }
+
+        base.OnDestroy();
+    }
+
+    private bool KeyboardPause() => KeyboardControls.PausePressed(Runtime.Input);
+
+    private void SetUpHud()
+    {
+        groupLevel?.SetActive(true);
+        groupBoss?.SetActive(false);
+        var hud = MovementController;
+        if (hud == null)
+        {
+            return;
+        }
+
+        var tutorialDone = GameData.TutorialCompleted == 10;
+        hud.backbutton?.SetActive(tutorialDone);
+        hud.emojibutton?.SetActive(tutorialDone);
+        if (!tutorialDone)
+        {
+            hud.groupSurvival?.SetActive(false);
+            hud.groupDM?.SetActive(false);
+            hud.groupSandbox?.SetActive(false);
+            groupPickedCards?.SetActive(false);
+            return;
+        }
+
+        switch (Mode)
+        {
+            case GameMode.DeathMatch:
+                hud.groupSurvival?.SetActive(false);
+                hud.groupDM?.SetActive(true);
+                hud.groupSandbox?.SetActive(false);
+                var n = PlayerKillCountToWinGame;
+                if (totalKillCountText != null)
+                {
+                    totalKillCountText.Text = "0/" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                }
+
+                if (killTargetText != null)
+                {
+                    killTargetText.Text = "GET " + n.ToString(System.Globalization.CultureInfo.InvariantCulture) + " KILLS TO WIN";
+                }
+
+                SetSkinIcon(player1Image, GameData.CurrentSkinId);
+                SetSkinIcon(player2Image, GameFollowData.Instance?.Player2SkinID ?? 0);
+                SetSkinIcon(player3Image, GameFollowData.Instance?.Player3SkinID ?? 0);
+                groupPickedCards?.SetActive(true);
+                break;
+            case GameMode.Survival:
+                hud.groupSurvival?.SetActive(true);
+                hud.groupDM?.SetActive(false);
+                hud.groupSandbox?.SetActive(false);
+                groupPickedCards?.SetActive(true);
+                break;
+            case GameMode.SandBox:
+                hud.groupSurvival?.SetActive(false);
+                hud.groupDM?.SetActive(false);
+                hud.groupSandbox?.SetActive(true);
+                groupPickedCards?.SetActive(false);
+                break;
+        }
+    }
+
+    private static void SetSkinIcon(WidgetSprite? image, int skinId)
+    {
+        var skins = GameFollowData.Instance?.skinList;
+        if (image != null && skins != null && skinId >= 0 && skinId < skins.Length)
+        {
+            image.Sprite = MatchArt.SkinIcon(skins[skinId]);
+        }
+    }
+
+    private string Pick(string[] list) => list.Length == 0 ? "" : list[Runtime.Random.Range(0, list.Length)];
+}

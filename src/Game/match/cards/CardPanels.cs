@@ -1,0 +1,48 @@
+using System.Numerics;
+using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Rendering;
+using ArenaDeck.Engine.Widgets;
+using ArenaDeck.Game.Progress;
+
+namespace ArenaDeck.Game.Match;
+
+/// <summary>Registers the card choice panel's template, "UI/PanelSelectCard".</summary>
+public static class CardPanels
+{
+    public const string PanelSelectCardTemplate = UiController.TemplatePrefix + nameof(PanelName.PanelSelectCard);
+
+    public static void Register(Runtime runtime)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        runtime.Templates.Register(PanelSelectCardTemplate, Build);
+    }
+
+    private static void Build(GameObject go)
+    {
+        go.AddComponent<Widget>().SetSize(1920f, 1080f);
+        var panel = go.AddComponent<PanelSelectCard>();
+        var t = go.Transform;
+        UiKit.Image(t, "Shade", UiKit.Square, Vector2.Zero, new Vector2(1920f, 1080f), new Color(0.03f, 0.04f, 0.08f, 0.82f), -10);
+        panel.lbNumPickCard = UiKit.Label(t, "LbNumPickCard", "", new Vector2(0f, 430f), new Vector2(1600f, 100f), 64, UiKit.AccentColor, 2);
+
+        var three = new GameObject("ThreeCardsParent", t);
+        three.Transform.LocalPosition = new Vector3(0f, -20f, 0f);
+        var threeGrid = three.AddComponent<WidgetGrid>();
+        threeGrid.CellWidth = 470f;
+        threeGrid.CellHeight = 640f;
+        threeGrid.MaxPerLine = 3;
+        threeGrid.Pivot = new Vector2(0.5f, 0.5f);
+        panel.ThreeCardsParent = threeGrid;
+
+        var eight = new GameObject("EightCardsParents", t);
+        eight.Transform.LocalPosition = new Vector3(0f, -20f, 0f);
+        var eightGrid = eight.AddComponent<WidgetGrid>();
+        eightGrid.CellWidth = 420f;
+        eightGrid.CellHeight = 400f;
+        eightGrid.MaxPerLine = 4;
+        eightGrid.Pivot = new Vector2(0.5f, 0.5f);
+        panel.EightCardsParents = eightGrid;
+
+        panel.continueButton = UiKit.Button(t, "ContinueButton", "CONTINUE", new Vector2(0f, -450f), new Vector2(420f, 110f), panel.OnContinueButton, 48);
+    }
+}

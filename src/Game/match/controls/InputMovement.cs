@@ -1,0 +1,144 @@
+using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Rendering;
+using ArenaDeck.Engine.Widgets;
+using ArenaDeck.Game.Fight;
+
+namespace ArenaDeck.Game.Match;
+
+/// <summary>
+/// The human's controls: the on-screen buttons (pressed with the mouse) and the keyboard both drive the same
+/// handlers, which write the fighter's movement input, jump, use the off-hand and hold the fire button.
+/// </summary>
+public sealed class InputMovement : Component
+{
+    public List<WidgetSprite> images = new();
+
+    public List<GameObject> gameObjects = new();
+
+    public List<GameObject> objActive = new();
+
+    public WidgetButton? hideUI;
+
+    public bool computerControl;
+
+    public bool isHide;
+
+    private ControlState? _state;
+
+    public bool isLeftDown => State.isLeftDown;
+
+    public bool isRightDown => State.isRightDown;
+
+    public bool isAttackDown => State.isAttackDown;
+
+    /// <summary>The human: the roster's fighter with id 0.</summary>
+    public Player? Data => PlayerManager.Instance?.GetPlayerWithID(0);
+
+    public PlayerMovement? Movement => Data?.movement;
+
+    public PlayerJump? Jump => Data?.jump;
+
+    public Gun? Gun => Data?.Gun;
+
+    public ControlState State => _state ??= new ControlState(IsPaused, IsStunned)
+    {
+        OnJump = () => Jump?.Jump(false, 1f),
+        OnOffHand = () => Data?.blockTrigger?.DoBlock(),
+    };
+
+    public void MoveLeft() => State.MoveLeft();
+
+    public void MoveRight() => State.MoveRight();
+
+    public void StopMove() => State.StopMove();
+
+    public void LeftRelease() => State.LeftRelease();
+
+    public void RightRelease() => State.RightRelease();
+
+    public void DoJump() => State.DoJump();
+
+    public void UseOffHand() => State.UseOffHand();
+
+    public void Attack() => State.Attack();
+
+    public void EndAttack() => State.EndAttack();
+
+    public void ResetAllButtonsState() => State.ResetAllButtonsState();
+
+    /// <summary>Binds a held on-screen button: pressing calls <paramref name="press"/>, letting go <paramref name="release"/>.</summary>
+    public static void BindHeld(WidgetButton button, Action press, Action? release)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        button.OnPress += down =>
+        {
+            if (down)
+            {
+                press();
+            }
+            else
+            {
+                release?.Invoke();
+            }
+        };
+    }
+
+    public void HideUI()
+    {
+        if (!isHide)
+        {
+            isHide = true;
+            foreach (var image in images)
+            {
+                image.Color = new Color(0f, 0f, 0f, 0f);
+            }
+
+            foreach (var go in gameObjects)
+            {
+                if (go.ActiveSelf)
+                {
+                    objActive.Add(go);
+                }
+            }
+
+            foreach (var go in objActive)
+            {
+                go.SetActive(false);
+            }
+        }
+        else
+        {
+            isHide = false;
+            foreach (var image in images)
+            {
+                image.Color = new Color(1f, 1f, 1f, 1f);
+            }
+
+            foreach (var go in objActive)
+            {
+                go.SetActive(true);
+            }
+        }
+    }
+
+    protected override void OnEnable() => computerControl = false;
+
+    protected override void Update()
+    {
+        var state = State;
+        KeyboardControls.Apply(Runtime.Input, state);
+        if (Movement is { } movement)
+        {
+            movement.moveDirection = new System.Numerics.Vector3(state.MoveX, 0f, 0f);
+        }
+
+        if (state.isAttackDown && Gun is { } gun)
+        {
+            gun.Attack(gun.currentCharge, false, 1f, 1f, true);
+        }
+    }
+
+    private bool IsPaused() => GameController.Existing?.gamePaused ?? false;
+
+    private bool IsStunned() => Movement?.stunnedInput ?? false;
+}

@@ -1,0 +1,176 @@
+using System.Numerics;
+using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Rendering;
+using ArenaDeck.Engine.Widgets;
+using ArenaDeck.Game.Progress;
+
+namespace ArenaDeck.Game.Match;
+
+/// <summary>Builds the in-match HUD and wires it into the match controller, the HUD controls and the human's controls.</summary>
+public static class MatchHud
+{
+    private static readonly Color Gold = UiKit.AccentColor;
+    private static readonly Color White = UiKit.TextColor;
+    private static readonly Color BossRed = new(0.85f, 0.2f, 0.22f);
+    private static readonly Color ControlColor = new(1f, 1f, 1f, 0.28f);
+
+    /// <summary>Number of picked-card slots shown.</summary>
+    public const int PickedCardSlots = 10;
+
+    public static void Build(GameObject hudRoot, GameController controller, MovementController hud, InputMovement input)
+    {
+        var root = hudRoot.Transform;
+        var ingame = UiKit.Group(root, "InGameUI", Vector2.Zero, new Vector2(1920f, 1080f));
+        hud.ingameUI = ingame;
+        var ui = ingame.Transform;
+
+        // Back, emoji and hide-controls buttons, top left.
+        var back = UiKit.Button(ui, "BackButton", "II", new Vector2(-880f, 480f), new Vector2(100f, 80f), controller.OnBackButton, 44);
+        hud.backbutton = back.GameObject;
+        var emoji = UiKit.Button(ui, "EmojiButton", ":)", new Vector2(-760f, 480f), new Vector2(100f, 80f), controller.OnEmojiButton, 44);
+        hud.emojibutton = emoji.GameObject;
+        input.hideUI = UiKit.Button(ui, "HideUIButton", "o", new Vector2(-640f, 480f), new Vector2(80f, 80f), input.HideUI, 36);
+
+        BuildSurvivalGroup(ui, controller, hud);
+        BuildDeathMatchGroup(ui, controller, hud);
+        var sandbox = UiKit.Group(ui, "GroupSandbox", new Vector2(0f, 470f));
+        UiKit.Label(sandbox.Transform, "Title", "SANDBOX", Vector2.Zero, new Vector2(600f, 70f), 56, Gold);
+        hud.groupSandbox = sandbox;
+
+        var picked = UiKit.Group(ui, "GroupPickedCards", new Vector2(560f, 390f));
+        controller.groupPickedCards = picked;
+        controller.PlayerPickedCards = new WidgetSprite[PickedCardSlots];
+        for (var i = 0; i < PickedCardSlots; i++)
+        {
+            var slot = UiKit.Image(picked.Transform, "Slot" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), UiKit.Square, new Vector2((i % 5) * 64f, -(i / 5) * 64f), new Vector2(56f, 56f), Color.White);
+            slot.GameObject.SetActive(false);
+            controller.PlayerPickedCards[i] = slot;
+        }
+
+        BuildControls(ui, controller, hud, input);
+
+        // Countdown and round texts above everything.
+        var count = UiKit.Label(root, "CountDownText", "", new Vector2(0f, 120f), new Vector2(1400f, 220f), 170, Gold, 20);
+        var pop = count.GameObject.AddComponent<TweenScale>();
+        pop.From = new Vector3(2f, 2f, 1f);
+        pop.To = Vector3.One;
+        pop.Duration = 0.3f;
+        pop.Method = TweenMethod.EaseOut;
+        pop.Enabled = false;
+        count.GameObject.SetActive(false);
+        controller.countDownText = count;
+
+        var roundText = UiKit.Label(root, "GameEndRoundText", "", new Vector2(0f, 260f), new Vector2(1600f, 140f), 90, White, 20);
+        var roundPop = roundText.GameObject.AddComponent<TweenScale>();
+        roundPop.From = Vector3.Zero;
+        roundPop.To = Vector3.One;
+        roundPop.Duration = 0.35f;
+        roundPop.Method = TweenMethod.EaseOut;
+        roundPop.Enabled = false;
+        roundText.Transform.LocalScale = Vector3.Zero;
+        controller.gameEndRoundText = roundText;
+        controller.endRoundTextScale = roundPop;
+    }
+
+    private static void BuildSurvivalGroup(Transform ui, GameController controller, MovementController hud)
+    {
+        var survival = UiKit.Group(ui, "GroupSurvival", new Vector2(0f, 440f));
+        hud.groupSurvival = survival;
+        var level = UiKit.Group(survival.Transform, "GroupLevel");
+        controller.groupLevel = level;
+        controller.levelText = UiKit.Label(level.Transform, "LevelText", "Level 1", new Vector2(0f, 45f), new Vector2(500f, 60f), 48, White);
+        controller.levelFill = UiKit.FillBar(level.Transform, "LevelFill", new Vector2(0f, -5f), new Vector2(520f, 30f), Gold);
+
+        var boss = UiKit.Group(survival.Transform, "GroupBoss");
+        controller.groupBoss = boss;
+        controller.bossNameText = UiKit.Label(boss.Transform, "BossName", "", new Vector2(30f, 45f), new Vector2(700f, 60f), 44, BossRed);
+        controller.bossIcon = UiKit.Image(boss.Transform, "BossIcon", UiKit.Disc, new Vector2(-330f, 0f), new Vector2(72f, 72f), Color.White, 2);
+        controller.bossHPFill = UiKit.FillBar(boss.Transform, "BossHPFill", new Vector2(30f, -5f), new Vector2(620f, 34f), BossRed);
+        controller.bossHP = UiKit.Label(boss.Transform, "BossHP", "", new Vector2(30f, -5f), new Vector2(620f, 34f), 28, White, 3);
+        boss.SetActive(false);
+    }
+
+    private static void BuildDeathMatchGroup(Transform ui, GameController controller, MovementController hud)
+    {
+        var dm = UiKit.Group(ui, "GroupDM", new Vector2(0f, 470f));
+        hud.groupDM = dm;
+        controller.mapTimerText = UiKit.Label(dm.Transform, "MapTimer", "20", Vector2.Zero, new Vector2(200f, 80f), 72, Gold);
+        controller.totalKillCountText = UiKit.Label(dm.Transform, "TotalKills", "0/0", new Vector2(0f, -70f), new Vector2(300f, 50f), 40, White);
+        controller.killTargetText = UiKit.Label(dm.Transform, "KillTarget", "", new Vector2(0f, -115f), new Vector2(700f, 44f), 32, White);
+        var rows = new (string Name, float Y)[] { ("Player1", -170f), ("Player2", -250f), ("Player3", -330f) };
+        var images = new WidgetSprite[3];
+        var texts = new WidgetLabel[3];
+        for (var i = 0; i < 3; i++)
+        {
+            images[i] = UiKit.Image(dm.Transform, rows[i].Name + "Image", UiKit.Disc, new Vector2(-880f, rows[i].Y), new Vector2(64f, 64f), Color.White);
+            texts[i] = UiKit.Label(dm.Transform, rows[i].Name + "Kills", "0", new Vector2(-800f, rows[i].Y), new Vector2(80f, 60f), 44, White);
+        }
+
+        controller.player1Image = images[0];
+        controller.player2Image = images[1];
+        controller.player3Image = images[2];
+        controller.player1KillsText = texts[0];
+        controller.player2KillsText = texts[1];
+        controller.player3KillsText = texts[2];
+    }
+
+    // Two mirrored layouts; the match controller shows the one the settings choose.
+    private static void BuildControls(Transform ui, GameController controller, MovementController hud, InputMovement input)
+    {
+        var movement = UiKit.Group(ui, "Movement", Vector2.Zero, new Vector2(1920f, 1080f));
+        hud.movementGo = movement;
+        // "Left": the movement buttons on the left and the actions on the right; "Right" mirrors it.
+        var left = Layout(movement.Transform, "ControlLeft", 1f, hud, input, second: false);
+        var right = Layout(movement.Transform, "ControlRight", -1f, hud, input, second: true);
+        controller.controlRight = right;
+        controller.controlLeft = left;
+        hud.blockList = MatchArt.OffHandIcons;
+    }
+
+    private static GameObject Layout(Transform parent, string name, float side, MovementController hud, InputMovement input, bool second)
+    {
+        var layout = UiKit.Group(parent, name, Vector2.Zero, new Vector2(1920f, 1080f));
+        var t = layout.Transform;
+        var size = new Vector2(190f, 190f);
+        var cluster = -side * 690f;
+        var leftButton = UiKit.Button(t, "Left", "<", new Vector2(cluster - 110f, -400f), size, null, 80, ControlColor);
+        var rightButton = UiKit.Button(t, "Right", ">", new Vector2(cluster + 110f, -400f), size, null, 80, ControlColor);
+        var jump = UiKit.Button(t, "Jump", "JUMP", new Vector2(side * 820f, -400f), size, null, 40, ControlColor);
+        var fire = UiKit.Button(t, "Fire", "FIRE", new Vector2(side * 600f, -400f), size, null, 40, ControlColor);
+        var offHand = UiKit.Button(t, "OffHand", "", new Vector2(side * 820f, -180f), new Vector2(160f, 160f), null, 40, ControlColor);
+        InputMovement.BindHeld(leftButton, input.MoveLeft, input.LeftRelease);
+        InputMovement.BindHeld(rightButton, input.MoveRight, input.RightRelease);
+        InputMovement.BindHeld(jump, input.DoJump, null);
+        InputMovement.BindHeld(fire, input.Attack, input.EndAttack);
+        InputMovement.BindHeld(offHand, input.UseOffHand, null);
+        foreach (var b in new[] { leftButton, rightButton, jump, fire, offHand })
+        {
+            b.ReleaseOnLeave = true;
+            if (b.GetComponent<WidgetSprite>() is { } image)
+            {
+                input.images.Add(image);
+            }
+        }
+
+        var icon = UiKit.Image(offHand.Transform, "BlockImage", MatchArt.OffHandIcons[0], Vector2.Zero, new Vector2(110f, 110f), Color.White, 2);
+        var load = UiKit.Image(offHand.Transform, "LoadBlock", UiKit.Disc, Vector2.Zero, new Vector2(150f, 150f), new Color(0f, 0f, 0f, 0.55f), 3);
+        load.FillDirection = FillDirection.Radial360;
+        load.FillAmount = 0f;
+        var seconds = UiKit.Label(offHand.Transform, "LoadBlockSeconds", "", Vector2.Zero, new Vector2(150f, 60f), 44, White, 4);
+        if (second)
+        {
+            hud.blockImage2 = icon;
+            hud.loadBlock2 = load;
+            hud.loadBlockSeconds2 = seconds;
+        }
+        else
+        {
+            hud.blockImage = icon;
+            hud.loadBlock = load;
+            hud.loadBlockSeconds = seconds;
+        }
+
+        input.gameObjects.Add(layout);
+        return layout;
+    }
+}

@@ -1,0 +1,65 @@
+using ArenaDeck.Game.Framework;
+using ArenaDeck.Game.Match;
+
+namespace ArenaDeck.Game.Progress;
+
+/// <summary>The menu scene's start: hides the loading screen, runs the daily check and opens the first panel.</summary>
+public sealed class MenuController : SingletonMonoBehavior<MenuController>
+{
+    /// <summary>The logo animation has run in this run (it outlives the menu scene).</summary>
+    public static bool logoPlayed;
+
+    /// <summary>The panel opened by the last menu start.</summary>
+    public PanelName? OpenedPanel { get; private set; }
+
+    internal static void ResetForTests() => logoPlayed = false;
+
+    protected override void Start()
+    {
+        Loading.HideIfShown();
+        if (CoinUi.Instance is { } coins)
+        {
+            coins.currencyParent?.SetActive(true);
+            coins.UpdateGoldAndText();
+        }
+
+        var hooks = MenuHooks.Current;
+        if (hooks.CheckDaily())
+        {
+            hooks.ResetMissions();
+            hooks.RenewDailyMission();
+            hooks.GetTodayMissions();
+            return;
+        }
+
+        hooks.GetTodayMissions();
+        var follow = GameFollowData.Instance;
+        if (follow != null && follow.IsChangeSceneFromGameplay)
+        {
+            follow.IsChangeSceneFromGameplay = false;
+            Open(follow.playingGameMode == GameMode.DeathMatch ? PanelName.PanelDeathMatchStart : PanelName.PanelMenu);
+        }
+        else if (follow != null && follow.IsToUpgradeCharacter)
+        {
+            follow.IsToUpgradeCharacter = false;
+            Open(PanelName.PanelCharacter);
+        }
+        else
+        {
+            Open(PanelName.PanelMenu);
+        }
+    }
+
+    // A panel this build lacks falls back to the main menu, so the menu never opens empty.
+    private void Open(PanelName name)
+    {
+        var ui = UiController.Instance;
+        if (ui.GetPanel(name) == null && name != PanelName.PanelMenu)
+        {
+            name = PanelName.PanelMenu;
+            ui.GetPanel(name);
+        }
+
+        OpenedPanel = name;
+    }
+}

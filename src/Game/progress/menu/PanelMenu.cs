@@ -1,0 +1,185 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Routines;
+using ArenaDeck.Engine.Widgets;
+using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Match;
+
+namespace ArenaDeck.Game.Progress;
+
+/// <summary>The main menu panel: the three mode buttons, the side buttons with their badges, and the logo.</summary>
+public sealed class PanelMenu : Component
+{
+    public const string LockedText = "Player Level 4 to unlock";
+
+    public const string MenuGuideText = "There are 3 Game Modes: Survival, Death Match and Sandbox.\nFeel free to look around.";
+
+    public GameObject? logo;
+
+    public float timeIn = 0.3f;
+
+    public float timeOut = 0.3f;
+
+    public WidgetLabel? lbSurvival;
+
+    public WidgetLabel? lbDeathMatch;
+
+    public WidgetLabel? lbSandbox;
+
+    public GameObject? effectDeathMatchOn;
+
+    public GameObject? effectDeathMatchOff;
+
+    public GameObject? effectSandboxOn;
+
+    public GameObject? effectSandboxOff;
+
+    public GameObject? shopWarning;
+
+    public GameObject? characterWarning;
+
+    public GameObject? spinWarning;
+
+    public GameObject? missionWarning;
+
+    private static UiController UI => UiController.Instance;
+
+    public void OnSettingButton() => Open(PanelName.PanelMenuSetting);
+
+    public void OnShopButton() => Open(PanelName.PanelShop);
+
+    public void OnCharacterButton()
+    {
+        Open(PanelName.PanelCharacter);
+        UI.panelCharacterTitle = 0;
+    }
+
+    public void OnSpinButton() => Open(PanelName.PanelSpin);
+
+    public void OnTalentButton() => Open(PanelName.PanelTalent);
+
+    public void OnDailyMissionButton() => Open(PanelName.DailyMission);
+
+    public void OnSurvivalButton()
+    {
+        Sound.Play(Sound.SoundData.ButtonClick);
+        StartMode(GameMode.Survival);
+    }
+
+    public void OnDeathMatchButton()
+    {
+        Sound.Play(Sound.SoundData.ButtonClick);
+        if (GameData.PlayerLevel > 3)
+        {
+            UI.GetPanel(PanelName.PanelDeathMatchStart);
+        }
+    }
+
+    public void OnSandBoxButton()
+    {
+        Sound.Play(Sound.SoundData.ButtonClick);
+        if (GameData.PlayerLevel > 3)
+        {
+            StartMode(GameMode.SandBox);
+        }
+    }
+
+    /// <summary>Shows the badges of the side buttons.</summary>
+    public void CheckWarning()
+    {
+        shopWarning?.SetActive(GameData.ShopWarning);
+        Badge(characterWarning, GameData.MainHandWarning + GameData.OffHandWarning + GameData.SkinWarning);
+        Badge(spinWarning, GameData.FreeUpgradeTalent);
+        Badge(missionWarning, MenuHooks.Current.ClaimableMissions);
+    }
+
+    protected override void Start()
+    {
+        if (logo != null)
+        {
+            if (MenuController.logoPlayed)
+            {
+                logo.SetActive(true);
+            }
+            else
+            {
+                MenuController.logoPlayed = true;
+                StartRoutine(PlayLogo(logo));
+            }
+        }
+
+        CheckWarning();
+        if (!GameData.ExplainMenu)
+        {
+            GameData.ExplainMenu = true;
+            MatchGuide.Current.ShowAgentGuide(MenuGuideText, "Cool", () => MatchGuide.Current.HidePanel());
+        }
+
+        if (lbSurvival != null)
+        {
+            lbSurvival.Text = "Stage " + GameData.MatchLevel.ToString(CultureInfo.InvariantCulture);
+        }
+
+        var unlocked = GameData.PlayerLevel > 3;
+        if (lbDeathMatch != null)
+        {
+            lbDeathMatch.Text = unlocked ? "DEATH MATCH" : LockedText;
+        }
+
+        if (lbSandbox != null)
+        {
+            lbSandbox.Text = unlocked ? "SANDBOX" : LockedText;
+        }
+
+        effectDeathMatchOn?.SetActive(unlocked);
+        effectSandboxOn?.SetActive(unlocked);
+        effectDeathMatchOff?.SetActive(GameData.PlayerLevel < 4);
+        effectSandboxOff?.SetActive(GameData.PlayerLevel < 4);
+    }
+
+    private static void Badge(GameObject? badge, int count)
+    {
+        if (badge == null)
+        {
+            return;
+        }
+
+        badge.SetActive(count > 0);
+        if (badge.GetComponentInChildren<WidgetLabel>(true) is { } label)
+        {
+            label.Text = count.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    private static void Open(PanelName name)
+    {
+        Sound.Play(Sound.SoundData.ButtonClick);
+        UI.GetPanel(name);
+    }
+
+    private void StartMode(GameMode mode)
+    {
+        if (GameFollowData.Instance is { } follow)
+        {
+            follow.playingGameMode = mode;
+        }
+
+        Loading.Go(GameScenes.Game);
+        Runtime.Destroy(GameObject);
+    }
+
+    private IEnumerator PlayLogo(GameObject logoObject)
+    {
+        logoObject.SetActive(false);
+        yield return Wait.Seconds(timeIn);
+        yield return Wait.Seconds(timeOut);
+        logoObject.SetActive(true);
+        if (logoObject.GetComponent<TweenScale>() is { } pop)
+        {
+            pop.ResetToBeginning();
+            pop.PlayForward();
+        }
+    }
+}

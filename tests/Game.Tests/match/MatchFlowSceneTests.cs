@@ -1,0 +1,264 @@
+using System.Numerics;
+using ArenaDeck.Engine.Core;
+using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Match;
+using ArenaDeck.Game.Progress;
+
+namespace ArenaDeck.Game.Tests.Match;
+
+[Collection(FightStatics.Name)]
+public class MatchFlowSceneTests
+{
+    private static MatchRun Playing(GameMode mode = GameMode.Survival, int matchLevel = 1, Action? setup = null)
+    {
+        var run = new MatchRun(mode, beforeStart: () =>
+        {
+            GameData.MatchLevel = matchLevel;
+            setup?.Invoke();
+        });
+        run.Frames(2);
+        if (mode != GameMode.SandBox)
+        {
+            run.PickCards();
+        }
+
+        Assert.True(run.RunUntil(() => run.Controller.Flow.IsPlaying, 6f));
+        run.Seconds(0.6f);
+        return run;
+    }
+
+    private static void Kill(Player victim, Player? killer) =>
+        victim.healthHandler.TakeDamage(Vector2.Zero, 1e7f, killer, false);
+
+    private static Player Human(MatchRun run) => run.Roster.GetPlayerWithID(0)!;
+
+    private static IEnumerable<Player> Enemies(MatchRun run) => run.Roster.players.Where(p => p.playerID != 0);
+
+    [Fact]
+    public void A_first_level_win_raises_the_match_level_and_returns_to_the_menu_without_an_end_panel()
+    {
+        using var run = Playing();
+        foreach (var e in Enemies(run).ToList())
+        {
+            Kill(e, Human(run));
+        }
+
+        Assert.Equal(MatchPhase.Ending, run.Controller.Flow.Phase);
+        Assert.Equal(3, run.Controller.ThisMatchKillCount);
+        Assert.Contains(run.Controller.gameEndRoundText!.Text, GameController.DefaultVictoryTexts);
+        run.Seconds(2.9f);
+        Assert.Equal(1, GameData.MatchLevel);
+        run.Seconds(0.3f);
+        Assert.Equal(2, GameData.MatchLevel);
+        Assert.True(run.Controller.gamePaused || run.Runtime.Scenes.ActiveScene.Name == GameScenes.Menu);
+        run.Frames(2);
+        Assert.Equal(GameScenes.Menu, run.Runtime.Scenes.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void Below_the_target_the_round_ends_into_the_next_arena_and_a_three_card_choice()
+    {
+        using var run = Playing(matchLevel: 10);
+        var firstArena = run.Controller.MapController.currentMap;
+        foreach (var e in Enemies(run).ToList())
+        {
+            Kill(e, null);
+        }
+
+        Assert.Equal(120f, run.Controller.survivalMode.CurrentLevelPoint);
+        Assert.Equal(MatchPhase.RoundEnding, run.Controller.Flow.Phase);
+        Assert.Contains(run.Controller.gameEndRoundText!.Text, GameController.DefaultWinTexts);
+        run.Seconds(1.4f);
+        Assert.False(run.Controller.gamePaused);
+        run.Seconds(0.2f);
+        Assert.True(run.Controller.gamePaused);
+        Assert.True(run.RunUntil(() => run.CardPanel != null, 3f));
+        Assert.False(firstArena!.IsAlive);
+        Assert.Equal(3, run.CardPanel!.cardList.Count);
+        Assert.Equal(1, run.CardPanel.cardsToPick);
+        Assert.Single(run.Controller.previousCardsAI1);
+        Assert.Single(run.Controller.previousCardsAI2);
+        Assert.All(Enemies(run), e => Assert.False(e.dead));
+        run.PickCards();
+        Assert.True(run.RunUntil(() => run.Controller.Flow.IsPlaying, 5f));
+        Assert.Equal(4, run.Controller.playerCardsPicked.Count);
+    }
+
+    [Fact]
+    public void A_fourth_level_brings_the_boss_whose_bar_fills_and_whose_death_wins()
+    {
+        using var run = Playing(matchLevel: 4);
+        var human = Human(run);
+        human.healthHandler.TakeDamage(Vector2.Zero, human.maxHealth * 0.5f, null, false);
+        foreach (var e in Enemies(run).ToList())
+        {
+            Kill(e, human);
+        }
+
+        var c = run.Controller;
+        Assert.True(c.isSpawnBoss);
+        Assert.Equal(MatchPhase.Playing, c.Flow.Phase);
+        Assert.Equal(human.maxHealth, human.health);
+        var boss = c.playertobecomeboss!;
+        Assert.Equal(2, boss.playerID);
+        Assert.StartsWith("KILL BOSS: ", c.bossNameText!.Text, StringComparison.Ordinal);
+        Assert.True(run.RunUntil(() => c.groupBoss!.ActiveSelf, 1.2f));
+        var n = ((int)boss.maxHealth).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        // The bar starts at nothing (the slow motion is still on, so the first step shows almost no health).
+        var shown = int.Parse(c.bossHP!.Text.Split('/')[0], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(shown, 0, (int)(boss.maxHealth * 0.01f) + 1);
+        Assert.EndsWith("/" + n, c.bossHP.Text, StringComparison.Ordinal);
+        Assert.True(run.RunUntil(() => !boss.dead, 3f));
+
+        // With the combat clock stopped the bar waits a frame at a time, neither hanging nor jumping ahead.
+        c.gamePaused = true;
+        run.Frames(2);
+        var held = c.bossHPFill!.FillAmount;
+        run.Frames(30);
+        Assert.NotNull(c.BossBar);
+        Assert.Equal(held, c.bossHPFill.FillAmount);
+        c.gamePaused = false;
+        Assert.True(run.RunUntil(() => c.BossBar == null, 4f));
+        Assert.Equal(n + "/" + n, c.bossHP.Text);
+        Assert.InRange(c.bossHPFill!.FillAmount, 0.999f, 1f);
+
+        boss.healthHandler.canTakeDamage = true;
+        Kill(boss, human);
+        Assert.Equal(MatchPhase.Ending, c.Flow.Phase);
+        run.Seconds(3.2f);
+        Assert.Equal(5, GameData.MatchLevel);
+    }
+
+    [Fact]
+    public void A_loss_offers_the_revive_after_a_second_and_a_declined_offer_ends_the_match_three_seconds_later()
+    {
+        using var run = Playing();
+        Kill(Human(run), Enemies(run).First());
+        var c = run.Controller;
+        Assert.Equal(MatchPhase.ReviveOffered, c.Flow.Phase);
+        Assert.Equal("", c.gameEndRoundText!.Text);
+        run.Seconds(0.9f);
+        Assert.True(GameData.CanWatchRevive);
+
+        // No revive panel in this build: the offer is declined at once when it opens.
+        run.Seconds(0.2f);
+        Assert.False(GameData.CanWatchRevive);
+        Assert.Equal(MatchPhase.Ending, c.Flow.Phase);
+        Assert.Contains(c.gameEndRoundText.Text, GameController.DefaultLoseTexts);
+        run.Seconds(2.6f);
+        Assert.Equal(GameScenes.Game, run.Runtime.Scenes.ActiveScene.Name);
+        run.Seconds(0.5f);
+        Assert.Equal(GameScenes.Menu, run.Runtime.Scenes.ActiveScene.Name);
+        Assert.Equal(1, GameData.MatchLevel);
+    }
+
+    [Fact]
+    public void A_death_after_the_round_was_won_does_not_end_the_match()
+    {
+        using var run = Playing(matchLevel: 10);
+        foreach (var e in Enemies(run).ToList())
+        {
+            Kill(e, null);
+        }
+
+        run.Seconds(0.5f);
+        Human(run).healthHandler.canTakeDamage = true;
+        Kill(Human(run), null);
+        Assert.Equal(MatchPhase.RoundEnding, run.Controller.Flow.Phase);
+        Assert.True(run.Test.Log.Contains("EndGame -> refused"));
+        Assert.True(run.RunUntil(() => run.CardPanel != null, 4f));
+        run.PickCards();
+        Assert.True(run.RunUntil(() => run.Controller.Flow.IsPlaying, 5f));
+        Assert.False(Human(run).dead);
+    }
+
+    [Fact]
+    public void The_last_enemy_dying_in_the_frame_after_the_human_cannot_start_a_round()
+    {
+        using var run = Playing();
+        var enemies = Enemies(run).ToList();
+        Kill(enemies[0], Human(run));
+        Kill(enemies[1], Human(run));
+        Kill(Human(run), enemies[2]);
+        Kill(enemies[2], null);
+        Assert.Equal(MatchPhase.ReviveOffered, run.Controller.Flow.Phase);
+        Assert.True(run.Test.Log.Contains("NextRound -> refused"));
+    }
+
+    [Fact]
+    public void A_pause_in_the_second_before_the_revive_panel_is_lifted_when_the_panel_opens()
+    {
+        using var run = Playing(setup: null);
+        var rt = run.Runtime;
+        rt.Templates.Register("UI/PanelPause", go => GameController.Instance.gamePaused = true);
+        rt.Templates.Register("UI/PanelContinue", go => { });
+        Kill(Human(run), null);
+
+        // The back button does nothing once the human is down.
+        run.Controller.OnBackButton();
+        Assert.False(run.Controller.UI.currentPanel?.IsAlive ?? false);
+
+        // A pause that got in anyway (opened directly) is replaced and lifted by the revive panel.
+        run.Controller.UI.GetPanel(PanelName.PanelPause);
+        Assert.True(run.Controller.gamePaused);
+        run.Seconds(1.2f);
+        Assert.Equal(PanelName.PanelContinue, run.Controller.UI.currentPanelName);
+        Assert.False(run.Controller.gamePaused);
+
+        // The revive brings play back; the round goes on.
+        Human(run).healthHandler.Revive(true);
+        run.Frames(2);
+        Assert.Equal(MatchPhase.Playing, run.Controller.Flow.Phase);
+    }
+
+    [Fact]
+    public void The_tutorial_match_ends_in_the_reward_whether_won_or_lost_and_keeps_the_match_level()
+    {
+        using var run = Playing(setup: () => GameData.TutorialCompleted = 3);
+        Kill(Human(run), null);
+        Assert.Equal(MatchPhase.Ending, run.Controller.Flow.Phase);
+        run.Seconds(3.2f);
+        Assert.Equal(10, GameData.TutorialCompleted);
+        Assert.Equal(5000, GameData.Gold);
+        Assert.Equal(15, GameData.Diamond);
+        Assert.Equal(1, GameData.MatchLevel);
+        Assert.True(run.Test.Log.Contains(GameController.TutorialLostText));
+        run.Frames(2);
+        Assert.Equal(GameScenes.Menu, run.Runtime.Scenes.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void Remote_extra_rounds_raise_the_round_count_and_computer_damage()
+    {
+        using var run = new MatchRun(beforeStart: () => MatchTracker.Current = new Tracker(2));
+        run.Frames(1);
+        Assert.Equal(3, run.Controller.TotalRound);
+        Assert.Equal(0.9f, run.Controller.AIDamageMultiplier);
+    }
+
+    private sealed class Tracker(int extra) : IMatchTracker
+    {
+        public int AdditionRounds => extra;
+
+        public void OnPlayerPlayGameMode(GameMode mode)
+        {
+        }
+
+        public void OnPlayerCompleteRound()
+        {
+        }
+
+        public void OnPlayerCompleteMatch()
+        {
+        }
+
+        public void OnPlayerWatchVideoToReward(string placement)
+        {
+        }
+
+        public void LogEvent(string name)
+        {
+        }
+    }
+}

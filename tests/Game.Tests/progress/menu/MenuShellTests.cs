@@ -1,0 +1,102 @@
+using ArenaDeck.Engine.Audio;
+using ArenaDeck.Game.Match;
+using ArenaDeck.Game.Progress;
+
+namespace ArenaDeck.Game.Tests.Progress;
+
+[Collection(FightStatics.Name)]
+public class MenuShellTests
+{
+    private static FightTestRuntime Menu(Action? before = null)
+    {
+        var test = new FightTestRuntime();
+        GameScenes.Register(test.Runtime);
+        GameScenes.EnsurePersistent(test.Runtime);
+        before?.Invoke();
+        test.Runtime.Scenes.LoadScene(GameScenes.Menu);
+        test.Frames(2);
+        return test;
+    }
+
+    [Theory]
+    [InlineData(3, PanelMenu.LockedText, false)]
+    [InlineData(4, "DEATH MATCH", true)]
+    public void Death_match_and_sandbox_unlock_at_player_level_four(int level, string label, bool unlocked)
+    {
+        using var test = Menu(() =>
+        {
+            GameData.PlayerLevel = level;
+            GameData.MatchLevel = 7;
+        });
+        var menu = test.Runtime.FindFirst<PanelMenu>()!;
+        Assert.Equal("Stage 7", menu.lbSurvival!.Text);
+        Assert.Equal(label, menu.lbDeathMatch!.Text);
+        Assert.Equal(unlocked ? "SANDBOX" : PanelMenu.LockedText, menu.lbSandbox!.Text);
+        Assert.Equal(unlocked, menu.effectSandboxOn!.ActiveSelf);
+        Assert.Equal(!unlocked, menu.effectSandboxOff!.ActiveSelf);
+
+        menu.OnSandBoxButton();
+        test.Frames(1);
+        Assert.Equal(unlocked, !menu.IsAlive);
+    }
+
+    [Fact]
+    public void Survival_records_the_mode_and_loads_the_match()
+    {
+        using var test = Menu();
+        GameFollowData.Instance!.playingGameMode = GameMode.SandBox;
+        test.Runtime.FindFirst<PanelMenu>()!.OnSurvivalButton();
+        test.Frames(2);
+        Assert.Equal(GameMode.Survival, GameFollowData.Instance.playingGameMode);
+        Assert.Equal(GameScenes.Game, test.Runtime.Scenes.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void Badges_show_their_counts()
+    {
+        using var test = Menu(() =>
+        {
+            GameData.MainHandWarning = 2;
+            GameData.OffHandWarning = 0;
+            GameData.SkinWarning = 1;
+            GameData.FreeUpgradeTalent = 0;
+        });
+        var menu = test.Runtime.FindFirst<PanelMenu>()!;
+        Assert.True(menu.characterWarning!.ActiveSelf);
+        Assert.Equal("3", menu.characterWarning.GetComponentInChildren<Engine.Widgets.WidgetLabel>(true)!.Text);
+        Assert.False(menu.spinWarning!.ActiveSelf);
+        Assert.False(menu.missionWarning!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_currency_bar_counts_to_each_new_balance()
+    {
+        using var test = Menu();
+        var coins = CoinUi.Instance!;
+        Assert.Equal(GameData.Gold, coins.currentGold);
+        var start = GameData.Gold;
+        GameData.Gold += 1000;
+        test.Frames(1);
+        Assert.True(coins.updateGold);
+        Assert.Equal(start + 80f, coins.currentGold);
+        test.Frames(12);
+        Assert.Equal(start + 1000f, coins.currentGold);
+        Assert.False(coins.updateGold);
+        test.Frames(1);
+        Assert.Equal((start + 1000).ToString(System.Globalization.CultureInfo.InvariantCulture), coins.goldText!.Text);
+    }
+
+    [Fact]
+    public void Menu_music_follows_the_music_setting()
+    {
+        using var test = Menu();
+        var music = test.Runtime.FindFirst<MenuMusic>()!;
+        var source = music.GetComponent<AudioSource>()!;
+        Assert.True(source.IsPlaying);
+        Assert.False(source.Mute);
+        GameData.Music = false;
+        Assert.True(source.Mute);
+        GameData.Music = true;
+        Assert.False(source.Mute);
+    }
+}
