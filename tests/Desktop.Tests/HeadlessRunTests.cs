@@ -41,7 +41,7 @@ public sealed class HeadlessRunTests
         Assert.True(image.LooksDrawn(out var why), why);
         Assert.Contains("Drawing allocated 0 bytes a frame", game.Output, StringComparison.Ordinal);
 
-        // The game boots; its boot scene draws nothing yet, so the window shows the name of the game.
+        // The game boots into its boot scene, which shows the splash.
         Assert.Contains("Scene loaded: " + GameBoot.BootScene, game.Output, StringComparison.Ordinal);
     }
 

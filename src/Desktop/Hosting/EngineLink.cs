@@ -77,8 +77,8 @@ internal sealed class EngineLink : IDisposable
     /// given. False (with an error logged) when no scene of that name is registered.</summary>
     public bool Start(string? sceneName = null)
     {
-        // The game's scenes beyond the boot scene ("Loader", "menu", "game") are registered here, before the boot
-        // scene opens: GameScenes.Register(Runtime);
+        // The game's scenes beyond the boot scene ("Loader", "menu", "game") are registered before the boot scene opens.
+        Game.Progress.GameScenes.Register(Runtime);
         HostScenes.Register(Runtime);
         Runtime.Scenes.SceneLoaded += scene => Runtime.Log.Info("Scene loaded: " + scene.Name);
         if (sceneName == null)

@@ -80,11 +80,24 @@ internal sealed class PngImage
     }
 
     /// <summary>Drawn: many colours (anti-aliased text) and the canvas background showing but not alone.</summary>
+    /// <summary>Not blank: many colours, and no single colour covering (almost) the whole picture.</summary>
     public bool LooksDrawn(out string why)
     {
         var colours = DistinctColours();
-        var background = ShareOf(24, 28, 40);
-        why = $"{Width}x{Height}, {colours} colours, {background:P1} background";
-        return colours > 8 && background > 0.2 && background < 0.999;
+        var dominant = DominantShare();
+        why = $"{Width}x{Height}, {colours} colours, commonest colour {dominant:P1}";
+        return colours > 8 && dominant < 0.999;
+    }
+
+    private double DominantShare()
+    {
+        var counts = new Dictionary<int, int>();
+        for (var i = 0; i + 2 < Pixels.Length; i += 3)
+        {
+            var key = (Pixels[i] << 16) | (Pixels[i + 1] << 8) | Pixels[i + 2];
+            counts[key] = counts.GetValueOrDefault(key) + 1;
+        }
+
+        return counts.Count == 0 ? 1 : counts.Values.Max() / (double)(Width * Height);
     }
 }
