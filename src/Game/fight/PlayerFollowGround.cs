@@ -27,6 +27,7 @@ public sealed class PlayerFollowGround : Component
         if (lastPos != Vector2.Zero && data.standOnRig == lastRig)
         {
             data.playerVel.position += platform - lastPos;
+            Runtime.Log.Info("alo");
         }
 
         lastPos = platform;

@@ -78,6 +78,7 @@ public sealed class FighterRecordTests
 
         Assert.InRange(p.Transform.Position.X - start, 0.9f, 1.3f);
         Assert.True(p.isGrounded);
+        Assert.Contains("info: alo", scene.Test.Log.Lines);
     }
 
     [Fact]
