@@ -218,5 +218,12 @@ public sealed class IkLeg : Component
         restPosition = body + (startOffset * 0.7f * scale);
         lastPos = moveDeltaTransform?.Position2 ?? body;
         deltaPos = Vector2.Zero;
+
+        // Footholds from before a death are dropped, so a fighter revived elsewhere lands on new ones.
+        raycastTransform = null;
+        previousRaycastTransform = null;
+        footDown = true;
+        stepTime = 0f;
+        footDownTime = 0f;
     }
 }

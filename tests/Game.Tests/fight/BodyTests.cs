@@ -109,6 +109,25 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_fighter_revived_away_from_where_it_fell_plants_its_feet_at_the_new_place()
+    {
+        using var scene = new FightScene();
+        new RecordingMatch().Install();
+        scene.Floor(0f, 200f);
+        var p = scene.Fighter(new Vector3(0f, Stance, 0f));
+        scene.Seconds(1f);
+        p.health = 0f;
+        p.healthHandler.Die(Vector2.UnitX, null);
+        p.Transform.Position = new Vector3(20f, Stance, 0f);
+        p.healthHandler.Revive(true);
+        for (var i = 0; i < 30; i++)
+        {
+            scene.Frames(1);
+            Assert.All(p.GameObject.GetComponentsInChildren<IkLeg>(), l => Assert.InRange(l.footTarget!.Position.X, 19.5f, 20.5f));
+        }
+    }
+
+    [Fact]
     public void A_jump_rises_about_two_body_heights_and_lands_cleanly()
     {
         using var scene = new FightScene();
