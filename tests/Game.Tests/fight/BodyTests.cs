@@ -109,7 +109,7 @@ public sealed class BodyTests
     }
 
     [Fact]
-    public void A_fighter_revived_away_from_where_it_fell_plants_its_feet_at_the_new_place()
+    public void A_fighter_revived_away_from_where_it_fell_stands_and_shows_at_the_new_place()
     {
         using var scene = new FightScene();
         new RecordingMatch().Install();
@@ -120,10 +120,12 @@ public sealed class BodyTests
         p.healthHandler.Die(Vector2.UnitX, null);
         p.Transform.Position = new Vector3(20f, Stance, 0f);
         p.healthHandler.Revive(true);
+        var visual = p.GameObject.GetComponentInChildren<PlayerWobblePosition>()!;
         for (var i = 0; i < 30; i++)
         {
             scene.Frames(1);
             Assert.All(p.GameObject.GetComponentsInChildren<IkLeg>(), l => Assert.InRange(l.footTarget!.Position.X, 19.5f, 20.5f));
+            Assert.InRange(visual.Transform.Position.X, 19.5f, 20.5f);
         }
     }
 
