@@ -15,6 +15,13 @@ public sealed class PlayerFollowGround : Component
 
     protected override void Awake() => data = GetComponent<BaseCharacter>();
 
+    // A revive enables the fighter again: whatever the platform did meanwhile is not the fighter's to follow.
+    protected override void OnEnable()
+    {
+        lastPos = Vector2.Zero;
+        lastRig = null;
+    }
+
     protected override void FixedUpdate()
     {
         if (data == null || data.standOnRig == null || !data.isGrounded || !data.standOnRig.IsAlive)
