@@ -67,6 +67,7 @@ public sealed class IkLeg : Component
     public Vector2 lastPos;
 
     private readonly List<FightRayHit> _hits = new();
+    private bool _measured;
 
     /// <summary>Ends the step and refreshes the previous foothold.</summary>
     public void Land(FightRayHit hit)
@@ -202,11 +203,27 @@ public sealed class IkLeg : Component
         }
 
         var body = data.Transform.Position2;
-        legLenth = Vector2.Distance(legRoot.Position2, footTarget.Position2);
-        startOffset = footTarget.Position2 - body;
-        legRootOffset = legRoot.Position2 - body;
+
+        // The lengths come from the template pose, the first time only: a revive enables the leg again wherever
+        // the death left the foot, and measuring that pose would shorten the leg until its ray misses the ground.
+        if (!_measured)
+        {
+            legLenth = Vector2.Distance(legRoot.Position2, footTarget.Position2);
+            startOffset = footTarget.Position2 - body;
+            legRootOffset = legRoot.Position2 - body;
+            _measured = true;
+        }
+
         footPosition = footTarget.Position2;
         restPosition = body + (startOffset * 0.7f * scale);
         lastPos = moveDeltaTransform?.Position2 ?? body;
+        deltaPos = Vector2.Zero;
+
+        // Footholds from before a death are dropped, so a fighter revived elsewhere lands on new ones.
+        raycastTransform = null;
+        previousRaycastTransform = null;
+        footDown = true;
+        stepTime = 0f;
+        footDownTime = 0f;
     }
 }

@@ -15,6 +15,13 @@ public sealed class PlayerFollowGround : Component
 
     protected override void Awake() => data = GetComponent<BaseCharacter>();
 
+    // A revive enables the fighter again: whatever the platform did meanwhile is not the fighter's to follow.
+    protected override void OnEnable()
+    {
+        lastPos = Vector2.Zero;
+        lastRig = null;
+    }
+
     protected override void FixedUpdate()
     {
         if (data == null || data.standOnRig == null || !data.isGrounded || !data.standOnRig.IsAlive)
@@ -27,6 +34,7 @@ public sealed class PlayerFollowGround : Component
         if (lastPos != Vector2.Zero && data.standOnRig == lastRig)
         {
             data.playerVel.position += platform - lastPos;
+            Runtime.Log.Info("alo");
         }
 
         lastPos = platform;

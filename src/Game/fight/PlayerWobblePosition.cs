@@ -26,6 +26,13 @@ public sealed partial class PlayerWobblePosition : Component
 
     public BaseCharacter? data;
 
+    // A revive enables the fighter again, maybe at another spawn point: the visual starts there, not where it fell.
+    protected override void OnEnable()
+    {
+        physicsPos = Transform.Position;
+        velocity = Vector3.Zero;
+    }
+
     protected override void Start()
     {
         physicsPos = Transform.Position;

@@ -1,5 +1,7 @@
+using System.Collections;
 using System.Numerics;
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Routines;
 using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Match;
@@ -42,6 +44,16 @@ public sealed class CameraShake : SingletonMonoBehavior<CameraShake>, ICameraSha
         Transform.LocalPosition = _from;
     }
 
+    /// <summary>Plays the last kick forward, holds it for <see cref="time"/> seconds and plays it back.</summary>
+    public IEnumerator ShakeCoro()
+    {
+        // The routine drives the view itself; the ping-pong of a kick stands aside.
+        _elapsed = float.PositiveInfinity;
+        yield return Play(_from, _to);
+        yield return Wait.Seconds(time);
+        yield return Play(_to, _from);
+    }
+
     internal static void ResetForTests() => instance = null;
 
     protected override void Update()
@@ -55,5 +67,16 @@ public sealed class CameraShake : SingletonMonoBehavior<CameraShake>, ICameraSha
         var t = time <= 0f ? 1f : Math.Clamp(_elapsed / time, 0f, 2f);
         var k = t <= 1f ? t : 2f - t;
         Transform.LocalPosition = Vector3.Lerp(_from, _to, k);
+    }
+
+    private IEnumerator Play(Vector3 from, Vector3 to)
+    {
+        for (var t = 0f; t < time; t += Time.DeltaTime)
+        {
+            Transform.LocalPosition = Vector3.Lerp(from, to, t / time);
+            yield return null;
+        }
+
+        Transform.LocalPosition = to;
     }
 }

@@ -68,6 +68,68 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_fighter_revived_after_dying_in_the_air_keeps_its_legs_and_stands_and_walks_again()
+    {
+        using var scene = new FightScene();
+        new RecordingMatch().Install();
+        scene.Floor(0f, 200f);
+        var p = scene.Fighter(new Vector3(0f, Stance, 0f));
+        scene.Seconds(1f);
+        var legs = p.GameObject.GetComponentsInChildren<IkLeg>();
+        var pose = legs.Select(l => (l.legLenth, l.startOffset, l.legRootOffset)).ToArray();
+
+        // Knocked flying, killed while the feet dangle, then revived at a spawn point.
+        p.healthHandler.TakeForce(new Vector2(4000f, 3000f), ForceMode.Impulse, false, true, 1f);
+        scene.Seconds(0.3f);
+        p.health = 0f;
+        p.healthHandler.Die(Vector2.UnitX, null);
+        p.Transform.Position = new Vector3(0f, 3f, 0f);
+        p.healthHandler.Revive(true);
+        scene.Seconds(2f);
+
+        Assert.Equal(pose, legs.Select(l => (l.legLenth, l.startOffset, l.legRootOffset)).ToArray());
+        Assert.True(p.isGrounded);
+        Assert.InRange(p.Transform.Position.Y, Stance - 0.05f, Stance + 0.05f);
+        Assert.All(legs, l => Assert.InRange(l.footTarget!.Position.Y, -0.01f, 0.02f));
+
+        p.movement.moveDirection = new Vector3(1f, 0f, 0f);
+        var start = p.Transform.Position.X;
+        var lifts = 0;
+        var wasDown = true;
+        for (var i = 0; i < 90; i++)
+        {
+            scene.Frames(1);
+            lifts += wasDown && !legs[0].footDown ? 1 : 0;
+            wasDown = legs[0].footDown;
+        }
+
+        Assert.True(p.Transform.Position.X - start > 5f);
+        Assert.True(lifts >= 2, $"steps {lifts}");
+        Assert.All(legs, l => Assert.True(Vector2.Distance(l.legRoot!.Position2, l.footTarget!.Position2) < l.legLenth * 1.5f, "a foot left behind"));
+    }
+
+    [Fact]
+    public void A_fighter_revived_away_from_where_it_fell_stands_and_shows_at_the_new_place()
+    {
+        using var scene = new FightScene();
+        new RecordingMatch().Install();
+        scene.Floor(0f, 200f);
+        var p = scene.Fighter(new Vector3(0f, Stance, 0f));
+        scene.Seconds(1f);
+        p.health = 0f;
+        p.healthHandler.Die(Vector2.UnitX, null);
+        p.Transform.Position = new Vector3(20f, Stance, 0f);
+        p.healthHandler.Revive(true);
+        var visual = p.GameObject.GetComponentInChildren<PlayerWobblePosition>()!;
+        for (var i = 0; i < 30; i++)
+        {
+            scene.Frames(1);
+            Assert.All(p.GameObject.GetComponentsInChildren<IkLeg>(), l => Assert.InRange(l.footTarget!.Position.X, 19.5f, 20.5f));
+            Assert.InRange(visual.Transform.Position.X, 19.5f, 20.5f);
+        }
+    }
+
+    [Fact]
     public void A_jump_rises_about_two_body_heights_and_lands_cleanly()
     {
         using var scene = new FightScene();

@@ -78,6 +78,27 @@ public sealed class FighterRecordTests
 
         Assert.InRange(p.Transform.Position.X - start, 0.9f, 1.3f);
         Assert.True(p.isGrounded);
+        Assert.Contains("info: alo", scene.Test.Log.Lines);
+    }
+
+    [Fact]
+    public void A_fighter_revived_after_dying_on_a_moving_platform_is_not_carried_by_the_platform_s_travel_meanwhile()
+    {
+        using var scene = new FightScene();
+        new RecordingMatch().Install();
+        scene.Floor(0f, 20f, x: 30f);
+        var platform = scene.Block("Platform", new Vector2(0f, -0.5f), new Vector2(6f, 1f));
+        platform.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+        var p = scene.Fighter(new Vector3(0f, 1f, 0f));
+        scene.Seconds(1f);
+        Assert.NotNull(p.standOnRig);
+        p.health = 0f;
+        p.healthHandler.Die(Vector2.UnitX, null);
+        platform.Transform.Position += new Vector3(-5f, 0f, 0f);
+        p.Transform.Position = new Vector3(30f, 4f, 0f);
+        p.healthHandler.Revive(true);
+        scene.Frames(3);
+        Assert.InRange(p.Transform.Position.X, 29.8f, 30.2f);
     }
 
     [Fact]

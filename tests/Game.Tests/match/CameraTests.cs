@@ -44,6 +44,23 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void The_shake_routine_plays_the_kick_forward_holds_it_and_plays_it_back()
+    {
+        using var t = new FightTestRuntime();
+        FightCamera.Create(t.Runtime, Settings);
+        var shake = CameraShake.Instance;
+        shake.ImShakingBroooooo(Vector2.UnitY);
+        var run = shake.StartRoutine(shake.ShakeCoro());
+        t.Seconds(0.25f);
+        Assert.Equal(new Vector3(0f, 0.5f, -10f), shake.Transform.LocalPosition);
+        t.Seconds(0.1f);
+        Assert.Equal(new Vector3(0f, 0.5f, -10f), shake.Transform.LocalPosition);
+        t.Seconds(0.3f);
+        Assert.True(run.IsDone);
+        Assert.Equal(new Vector3(0f, 0f, -10f), shake.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void Following_zooms_in_on_the_target_and_stopping_returns_to_the_arena_middle_even_while_paused()
     {
         using var t = new FightTestRuntime();
