@@ -134,13 +134,16 @@ public sealed partial class CharacterStatModifiers : Component
         DoSlowDown(slowToAdd);
         if (isFastSlow)
         {
-            fastSlow = Math.Clamp(fastSlow, slowToAdd, 1f);
+            fastSlow = RiseTo(fastSlow, slowToAdd);
         }
         else
         {
-            slowSlow = Math.Clamp(slowSlow, slowToAdd, 1f);
+            slowSlow = RiseTo(slowSlow, slowToAdd);
         }
     }
+
+    // Rises to the new slow when below it, never past 1; stacked slows above 1 must not throw as a clamp would.
+    private static float RiseTo(float current, float slow) => MathF.Min(MathF.Max(current, slow), 1f);
 
     public void ResetStats()
     {

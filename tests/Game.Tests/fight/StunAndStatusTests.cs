@@ -162,6 +162,18 @@ public sealed class StunAndStatusTests
         Assert.Equal(0f, p.stats.slowSlow);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stacked_slow_above_one_caps_at_one_instead_of_throwing(bool fast)
+    {
+        using var scene = new FightScene();
+        var p = scene.Fighter(new Vector3(0f, 50f, 0f), playing: false);
+        scene.Frames(1);
+        p.stats.RPCA_AddSlow(1.6f, fast);
+        Assert.Equal(1f, fast ? p.stats.fastSlow : p.stats.slowSlow);
+    }
+
     private static T Effect<T>(Player p)
         where T : Component, new()
     {
