@@ -53,8 +53,9 @@ public class WholeMatchTests
     public void A_whole_survival_match_played_with_keys_ends_back_in_the_menu_the_same_way_under_one_seed()
     {
         // A boss level: the match runs through the rounds (and the boss if the points come) to its end.
-        var first = Play(2, 4, out var a);
-        var second = Play(2, 4, out var b);
+        // The main gun is well upgraded, so the seed plays to a decision well inside the frame limit.
+        var first = Play(2, 4, out var a, gunLevel: 60);
+        var second = Play(2, 4, out var b, gunLevel: 60);
         Assert.Equal(GameScenes.Menu, a.Scene);
         Assert.Equal(0, a.Errors);
         Assert.Contains(":Ending:", first, StringComparison.Ordinal);
