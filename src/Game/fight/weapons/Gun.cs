@@ -3,6 +3,7 @@ using ArenaDeck.Engine.Audio;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Physics;
 using ArenaDeck.Engine.Rendering;
+using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Fight;
 
@@ -112,6 +113,9 @@ public sealed partial class Gun : Weapon
     public bool AI => data != null && data.AI;
 
     public AudioSource? SoundGun => GetComponent<AudioSource>();
+
+    /// <summary>The item catalogue the gun levels are read from.</summary>
+    public GameFollowData? GfData => GameFollowData.Instance;
 
     public CharacterStats? Stats => CharacterStats.Instance;
 
