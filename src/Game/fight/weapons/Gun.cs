@@ -196,6 +196,8 @@ public sealed partial class Gun : Weapon
         isProjectileGun = false;
         defaultCooldown = 1f;
         attackSpeedMultiplier = 1f;
+        shotVolume = 1f;
+        reloadVolume = 1f;
         var magazine = gunAmmo ?? GetComponentInChildren<GunAmmo>(true);
         if (magazine != null)
         {
