@@ -46,6 +46,9 @@ public sealed class Card : Component
     /// <summary>The card's own sprite (tinted when it stays unpicked).</summary>
     public WidgetSprite? sprite;
 
+    /// <summary>The match controller the picks are remembered by.</summary>
+    public IMatchContext gameController => MatchServices.Match;
+
     public void SetPanelCard(ICardPanel panel) => SelectCard = panel;
 
     /// <summary>The name of a card as shown: a blank before every capital letter ("GlassCanon" reads " Glass Canon").</summary>

@@ -23,6 +23,9 @@ public sealed partial class ProjectileHit : RayHit
     public List<ObjectsToSpawn> objectsToSpawn = new();
     public BaseCharacter? ownPlayer;
     public GameObject? ownWeapon;
+
+    /// <summary>Carried for hit effects over time; the resolver does not read it.</summary>
+    public AnimationCurve? effectOverTimeCurve;
     public List<RayHitEffect> effects = new();
     public List<HealthHandler> playersHit = new();
     public Color projectileColor = Gun.NoColor;

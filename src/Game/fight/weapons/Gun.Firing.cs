@@ -133,7 +133,7 @@ public sealed partial class Gun
             for (var i = 0; i < n; i++)
             {
                 spawnPos = data != null && holdable != null && shootPosition != null ? shootPosition.Position : Transform.Position;
-                var projectile = pool.Spawn(entry.objectToSpawn, spawnPos, GetShootRotation(charge));
+                var projectile = pool.Spawn(entry.objectToSpawn, spawnPos, getShootRotation(charge));
                 var init = projectile.GetComponent<ProjectileInit>();
                 if (init == null)
                 {
@@ -186,7 +186,7 @@ public sealed partial class Gun
     }
 
     /// <summary>The rotation a projectile leaves the gun with: along the muzzle (or the forced direction), turned by spread.</summary>
-    public Quaternion GetShootRotation(float charge)
+    public Quaternion getShootRotation(float charge)
     {
         var muzzle = shootPosition ?? Transform;
         var d = forceShootDir.LengthSquared() > 1e-8f ? forceShootDir : muzzle.Forward;

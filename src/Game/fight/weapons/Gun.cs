@@ -3,6 +3,7 @@ using ArenaDeck.Engine.Audio;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Physics;
 using ArenaDeck.Engine.Rendering;
+using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Fight;
 
@@ -113,6 +114,9 @@ public sealed partial class Gun : Weapon
 
     public AudioSource? SoundGun => GetComponent<AudioSource>();
 
+    /// <summary>The item catalogue the gun levels are read from.</summary>
+    public GameFollowData? GfData => GameFollowData.Instance;
+
     public CharacterStats? Stats => CharacterStats.Instance;
 
     /// <summary>Ready when the cooldown is shorter than the time since the last attack, looking ahead by <paramref name="readyIn"/>.</summary>
@@ -192,6 +196,8 @@ public sealed partial class Gun : Weapon
         isProjectileGun = false;
         defaultCooldown = 1f;
         attackSpeedMultiplier = 1f;
+        shotVolume = 1f;
+        reloadVolume = 1f;
         var magazine = gunAmmo ?? GetComponentInChildren<GunAmmo>(true);
         if (magazine != null)
         {

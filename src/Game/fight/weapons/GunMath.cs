@@ -11,7 +11,7 @@ public static class GunMath
     /// <summary>Seconds between the attacks of one trigger pull, spread over 0.3 s.</summary>
     public static float AttackInterval(int attacks) => 0.3f / Math.Max(1, attacks);
 
-    /// <summary>Attacks of one trigger pull: charge x 0.5 / attack speed rounded half to even, at most 10; below 2 (or locked) it is 1.</summary>
+    /// <summary>Attacks of one trigger pull: charge x 0.5 / attack speed rounded half to even, at most 10; a count below 2 (or a locked gun) is 1.</summary>
     public static int AttackCount(float charge, float attackSpeed, bool lockGunToDefault)
     {
         if (lockGunToDefault)
@@ -20,13 +20,14 @@ public static class GunMath
         }
 
         var raw = charge * 0.5f / attackSpeed;
-        // NaN (0 / 0) and anything below 2 give one attack; infinity caps at the maximum.
-        if (!(raw >= 2f))
+        // NaN (0 / 0) gives one attack; infinity caps at the maximum.
+        if (float.IsNaN(raw))
         {
             return 1;
         }
 
-        return (int)MathF.Round(MathF.Min(raw, MaxAttacksPerTrigger), MidpointRounding.ToEven);
+        var attacks = MathF.Round(MathF.Min(raw, MaxAttacksPerTrigger), MidpointRounding.ToEven);
+        return attacks < 2f ? 1 : (int)attacks;
     }
 
     /// <summary>Projectiles per shot: one when locked, else the gun's count plus the charge share, rounded half to even.</summary>

@@ -32,6 +32,7 @@ public sealed class WeaponDemoDriver : Component
         {
             _player.movement.target = target.Transform;
             _player.movement.targetPlayer = target;
+            AimAt(target);
         }
 
         var dt = FightClock.Delta;
@@ -47,5 +48,21 @@ public sealed class WeaponDemoDriver : Component
             _sinceBlock = 0f;
             _player.movement.shieldWasPressed = true;
         }
+    }
+
+    // The walk routine under this driver points the aim along the walk; aim at the target again, as the auto-aim
+    // does, so the fighters fire at one another (this driver updates after the walk routine).
+    private void AimAt(Player target)
+    {
+        var movement = _player!.movement;
+        if (_player.Gun?.shootType == ShootType.Curve)
+        {
+            movement.AimAtTarget();
+            return;
+        }
+
+        var d = target.Transform.Position - Transform.Position;
+        d.Z = 0f;
+        movement.aimDirection = VectorMath.Normalized(d);
     }
 }

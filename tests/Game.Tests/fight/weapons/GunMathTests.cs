@@ -7,7 +7,11 @@ public class GunMathTests
 {
     [Theory]
     [InlineData(0f, 1f, false, 1)]
-    [InlineData(3.9f, 1f, false, 1)] // 1.95 rounds to 2, but the raw share is below 2
+    [InlineData(2.9f, 1f, false, 1)] // 1.45 rounds to 1
+    [InlineData(3f, 1f, false, 2)] // 1.5 rounds half to even: 2 attacks
+    [InlineData(3.9f, 1f, false, 2)] // 1.95 rounds to 2
+    [InlineData(1f, 0.3f, false, 2)] // a reset gun (0.3 s) at full charge: 1.67 rounds to 2
+    [InlineData(-5f, 1f, false, 1)]
     [InlineData(4f, 1f, false, 2)]
     [InlineData(5f, 1f, false, 2)] // 2.5 rounds half to even
     [InlineData(7f, 1f, false, 4)] // 3.5 rounds half to even

@@ -56,6 +56,27 @@ public class GunTests
     }
 
     [Fact]
+    public void A_stat_reset_writes_the_reset_values_and_leaves_the_rest()
+    {
+        using var fight = new WeaponFight();
+        var gun = fight.Fighter(new Vector3(0f, 1f, 0f), id: 0, gun: "Shotgun").Gun!;
+        gun.shotVolume = gun.reloadVolume = 0.2f;
+        gun.chargeDamageMultiplier = 3f;
+        gun.reloadTimeMultiplier = 2f;
+        gun.destroyBulletAfterMultiplier = 4f;
+        gun.dontAllowAutoFire = gun.degreaseSizeByTime = true;
+        gun.gunAmmo!.maxAmmo = 12;
+        gun.gunAmmo.reloadTimeMultiplier = 2f;
+
+        gun.ResetStats();
+
+        Assert.Equal((1f, 0.3f, 1, 0f, 0f, 1f, 1f), (gun.damage, gun.attackSpeed, gun.numberOfProjectiles, gun.spread, gun.drag, gun.shotVolume, gun.reloadVolume));
+        Assert.Empty(gun.objectsToSpawn);
+        Assert.Equal((3, 1f), (gun.gunAmmo.maxAmmo, gun.gunAmmo.reloadTimeMultiplier));
+        Assert.Equal((3f, 2f, 4f, true, true), (gun.chargeDamageMultiplier, gun.reloadTimeMultiplier, gun.destroyBulletAfterMultiplier, gun.dontAllowAutoFire, gun.degreaseSizeByTime));
+    }
+
+    [Fact]
     public void An_attack_is_refused_while_cooling_down_or_reloading_unless_forced()
     {
         using var fight = new WeaponFight();

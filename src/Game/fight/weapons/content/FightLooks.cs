@@ -87,7 +87,9 @@ public static class FightLooks
         e.StartColor = ParseColor(p.color, where + ".color");
         if (p.endColor != null)
         {
-            e.ColorOverLifetime = new Gradient(Color.White, ParseColor(p.endColor, where + ".endColor"));
+            // A colour over life replaces the emitter's own fade-out, so the end colour fades out with it: sparks
+            // and blasts die away instead of ending as solid dots.
+            e.ColorOverLifetime = new Gradient(Color.White, ParseColor(p.endColor, where + ".endColor").WithAlpha(0f));
         }
 
         e.Gravity = new Vector2(0f, -p.gravity);
