@@ -8,15 +8,6 @@ namespace ArenaDeck.Desktop.Tests;
 [Collection(ProcessTests.Name)]
 public sealed class FighterSceneTests
 {
-    private static readonly TimeSpan RunTimeout = TimeSpan.FromSeconds(90);
-
-    private static readonly Dictionary<string, string?> NoDisplay = new()
-    {
-        ["DISPLAY"] = null,
-        ["WAYLAND_DISPLAY"] = null,
-        ["ALSOFT_DRIVERS"] = "null",
-    };
-
     private readonly ITestOutputHelper _out;
 
     public FighterSceneTests(ITestOutputHelper output)
@@ -27,21 +18,7 @@ public sealed class FighterSceneTests
     [Fact]
     public void Four_fighters_stand_walk_and_jump_with_their_bars_and_names()
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "screenshots", "fighters.png");
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.Delete(path);
-        using var game = DesktopProcess.Start(new[] { "--scene", FighterTestScene.Name, "--screenshot", path, "--frames", "100" }, NoDisplay);
-        Assert.True(game.WaitForExit(RunTimeout), "no exit:\n" + game.Output);
-        _out.WriteLine(game.Output);
-        Assert.Equal(0, game.ExitCode);
-        Assert.DoesNotContain("[error]", game.Output, StringComparison.Ordinal);
-        Assert.Contains("Scene loaded: " + FighterTestScene.Name, game.Output, StringComparison.Ordinal);
-        if (Directory.Exists("/work/shots"))
-        {
-            File.Copy(path, "/work/shots/fighters.png", overwrite: true);
-        }
-
-        var image = PngImage.Load(path);
+        var image = SceneShot.Take(_out, FighterTestScene.Name, 100, "fighters.png");
 
         // The human stands on the left ledge in its slot colour, with a green bar; computer fighters carry red bars.
         Assert.True(image.CountNear(150, 250, 450, 700, (0, 240, 255)) > 1500, "the human's cyan body");
