@@ -108,6 +108,17 @@ public class MenuShellTests
     }
 
     [Fact]
+    public void The_gold_button_without_a_shop_keeps_the_main_menu()
+    {
+        using var test = Menu();
+        var ui = UiController.Instance;
+        CoinUi.Instance!.OnGoldButton();
+        test.Frames(1);
+        Assert.Equal(PanelName.PanelMenu, ui.currentPanelName);
+        Assert.NotNull(test.Runtime.FindFirst<PanelMenu>());
+    }
+
+    [Fact]
     public void Menu_music_follows_the_music_setting()
     {
         using var test = Menu();
