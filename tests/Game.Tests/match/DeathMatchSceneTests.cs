@@ -87,6 +87,30 @@ public class DeathMatchSceneTests
     }
 
     [Fact]
+    public void Only_the_human_takes_the_supply_box_and_gets_another_gun()
+    {
+        using var run = Playing(GameMode.DeathMatch);
+        var c = run.Controller;
+        c.MapController.SpawnWeaponCache();
+        var box = run.Runtime.FindFirst<DeathMatchCacheBox>()!;
+        var rb = box.GetComponent<Engine.Physics.Rigidbody2D>()!;
+
+        // A computer fighter only pushes it.
+        var enemy = P(run, 1);
+        rb.Position = enemy.playerVel.position + new Vector2(0f, 1.5f);
+        rb.Velocity = new Vector2(0f, -5f);
+        run.Seconds(0.5f);
+        Assert.True(box.GameObject.ActiveSelf);
+
+        var human = P(run, 0);
+        var gunBefore = human.Gun;
+        rb.Position = human.playerVel.position + new Vector2(0f, 1.5f);
+        rb.Velocity = new Vector2(0f, -5f);
+        Assert.True(run.RunUntil(() => !box.GameObject.ActiveSelf, 2f));
+        Assert.NotSame(gunBefore, human.Gun);
+    }
+
+    [Fact]
     public void The_supply_box_drops_once_at_half_time()
     {
         using var run = Playing(GameMode.DeathMatch);

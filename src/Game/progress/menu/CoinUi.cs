@@ -129,7 +129,16 @@ public sealed class CoinUi : Component
     private static void OpenShop(bool gold)
     {
         Sound.Play(Sound.SoundData.ButtonClick);
-        var shop = UiController.Instance.GetPanel(PanelName.PanelShop)?.GetComponent<IShopPanel>();
+        var ui = UiController.Instance;
+        var open = ui.currentPanel is { IsAlive: true } ? ui.currentPanelName : (PanelName?)null;
+        var panel = ui.GetPanel(PanelName.PanelShop);
+        if (panel == null && open is { } back)
+        {
+            // No shop in this build: the panel it closed comes back rather than an empty screen.
+            ui.GetPanel(back);
+        }
+
+        var shop = panel?.GetComponent<IShopPanel>();
         if (gold)
         {
             shop?.ShowGoldTab();

@@ -73,7 +73,7 @@ public sealed class PanelMenu : Component
         Sound.Play(Sound.SoundData.ButtonClick);
         if (GameData.PlayerLevel > 3)
         {
-            UI.GetPanel(PanelName.PanelDeathMatchStart);
+            OpenOrStay(PanelName.PanelDeathMatchStart);
         }
     }
 
@@ -156,7 +156,16 @@ public sealed class PanelMenu : Component
     private static void Open(PanelName name)
     {
         Sound.Play(Sound.SoundData.ButtonClick);
-        UI.GetPanel(name);
+        OpenOrStay(name);
+    }
+
+    // Opening a panel closes this one; a panel this build has no template for would leave the screen empty, so the main menu comes back.
+    private static void OpenOrStay(PanelName name)
+    {
+        if (UI.GetPanel(name) == null)
+        {
+            UI.GetPanel(PanelName.PanelMenu);
+        }
     }
 
     private void StartMode(GameMode mode)

@@ -40,6 +40,27 @@ public class MenuShellTests
         Assert.Equal(unlocked, !menu.IsAlive);
     }
 
+    [Theory]
+    [InlineData(nameof(PanelMenu.OnShopButton), PanelName.PanelShop)]
+    [InlineData(nameof(PanelMenu.OnSettingButton), PanelName.PanelMenuSetting)]
+    [InlineData(nameof(PanelMenu.OnDeathMatchButton), PanelName.PanelDeathMatchStart)]
+    public void A_button_opens_its_panel_and_a_missing_panel_leaves_the_main_menu(string handler, PanelName panel)
+    {
+        using var test = Menu(() => GameData.PlayerLevel = 5);
+        var ui = UiController.Instance;
+        typeof(PanelMenu).GetMethod(handler)!.Invoke(test.Runtime.FindFirst<PanelMenu>()!, null);
+        test.Frames(2);
+        Assert.Equal(PanelName.PanelMenu, ui.currentPanelName);
+        Assert.True(ui.currentPanel!.IsAlive);
+        Assert.NotNull(test.Runtime.FindFirst<PanelMenu>());
+
+        test.Runtime.Templates.Register(UiController.TemplatePrefix + panel, _ => { });
+        typeof(PanelMenu).GetMethod(handler)!.Invoke(test.Runtime.FindFirst<PanelMenu>()!, null);
+        test.Frames(1);
+        Assert.Equal(panel, ui.currentPanelName);
+        Assert.Equal(PanelName.PanelMenu, ui.lastPanelName);
+    }
+
     [Fact]
     public void Survival_records_the_mode_and_loads_the_match()
     {
@@ -84,6 +105,17 @@ public class MenuShellTests
         Assert.False(coins.updateGold);
         test.Frames(1);
         Assert.Equal((start + 1000).ToString(System.Globalization.CultureInfo.InvariantCulture), coins.goldText!.Text);
+    }
+
+    [Fact]
+    public void The_gold_button_without_a_shop_keeps_the_main_menu()
+    {
+        using var test = Menu();
+        var ui = UiController.Instance;
+        CoinUi.Instance!.OnGoldButton();
+        test.Frames(1);
+        Assert.Equal(PanelName.PanelMenu, ui.currentPanelName);
+        Assert.NotNull(test.Runtime.FindFirst<PanelMenu>());
     }
 
     [Fact]
