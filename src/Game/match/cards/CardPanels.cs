@@ -22,7 +22,9 @@ public static class CardPanels
         go.AddComponent<Widget>().SetSize(1920f, 1080f);
         var panel = go.AddComponent<PanelSelectCard>();
         var t = go.Transform;
-        UiKit.Image(t, "Shade", UiKit.Square, Vector2.Zero, new Vector2(1920f, 1080f), new Color(0.03f, 0.04f, 0.08f, 0.82f), -10);
+        // Opaque: the fighters wait unplaced at the arena's centre while the cards are chosen, and their name labels
+        // and health bars must not show through the panel.
+        UiKit.Image(t, "Shade", UiKit.Square, Vector2.Zero, new Vector2(1920f, 1080f), new Color(0.03f, 0.04f, 0.08f, 1f), -10);
         panel.lbNumPickCard = UiKit.Label(t, "LbNumPickCard", "", new Vector2(0f, 430f), new Vector2(1600f, 100f), 64, UiKit.AccentColor, 2);
 
         var three = new GameObject("ThreeCardsParent", t);

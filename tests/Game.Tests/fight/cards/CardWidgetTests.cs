@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
@@ -64,6 +65,38 @@ public class CardWidgetTests
         Assert.False(hp.pickOneMoreCardButton!.GameObject.ActiveSelf);
         Assert.Contains((Card.ExtraCardMission, 1), match.Missions);
         Assert.Equal([Card.ExtraCardReward], picks.Rewards);
+    }
+
+    [Fact]
+    public void Every_card_draws_its_icon_over_its_tier_panel()
+    {
+        using var fight = new WeaponFight();
+        var root = new GameObject("Cards").AddComponent<WidgetRoot>();
+        foreach (var info in fight.Cards.Cards.Select(c => c.info))
+        {
+            fight.Runtime.Instantiate(CardCatalog.TemplateOf(info), Vector3.Zero, Quaternion.Identity, root.Transform);
+        }
+
+        var widgets = WidgetSystem.For(fight.Runtime);
+        widgets.BuildDrawList();
+        var order = new List<string>();
+        for (var i = 0; i < widgets.Count; i++)
+        {
+            if (widgets[i].Widget is { } w)
+            {
+                order.Add(w.Name);
+            }
+        }
+
+        var cards = root.Transform.ChildCount;
+        var panels = order.Select((n, i) => (n, i)).Where(x => x.n == "Panel").Select(x => x.i).ToList();
+        Assert.Equal(cards, panels.Count);
+        for (var c = 0; c < cards; c++)
+        {
+            var end = c + 1 < cards ? panels[c + 1] : order.Count;
+            var icons = order.Skip(panels[c] + 1).Take(end - panels[c] - 1).Count(n => n.StartsWith("Icon", StringComparison.Ordinal));
+            Assert.True(icons > 0, $"card {c} draws no icon after its panel");
+        }
     }
 
     private static Card Show(WeaponFight fight, Panel panel, CardInfo info)

@@ -12,6 +12,9 @@ public static class CardTemplates
     public const float CardHeight = 420f;
     public const float IconSize = 160f;
 
+    /// <summary>Where the icon is centred on the card, in the upper half.</summary>
+    public static readonly Vector2 IconCentre = new(0f, 80f);
+
     private static readonly string[] TierColors = ["3A6EA5", "7A3AA5", "C08A2A"];
 
     public static void Register(Runtime runtime, CardCatalog catalog)
@@ -39,12 +42,12 @@ public static class CardTemplates
         sprite.Sprite = FightLooks.SpriteFor(new ShapeLook { shape = "RoundedRectangle" }, where);
         sprite.Size = new Vector2(CardWidth, CardHeight);
         AddSprite(go, "Panel", "RoundedRectangle", TierColors[Math.Clamp(entry.tier, 1, 3) - 1], Vector2.Zero, new Vector2(CardWidth - 20f, CardHeight - 20f), 1);
-        var icon = new GameObject("Icon", go.Transform);
-        icon.Transform.LocalPosition = new Vector3(0f, 80f, 0f);
+        // The icon's shapes sit directly on the card: siblings draw by depth, and a plain grouping object would
+        // count as depth 0 and put the whole icon under the tier panel.
         for (var i = 0; i < entry.icon.Count; i++)
         {
             var shape = entry.icon[i];
-            var s = AddSprite(icon, $"Shape{i}", shape.shape, shape.color, shape.Position * IconSize, shape.Size * IconSize, 2 + i, shape.sides);
+            var s = AddSprite(go, $"Icon{i}", shape.shape, shape.color, IconCentre + shape.Position * IconSize, shape.Size * IconSize, 2 + i, shape.sides);
             s.Transform.LocalRotation = Rotations.AroundZ(shape.angle);
         }
 
