@@ -29,6 +29,22 @@ public class ArenaContentTests
     }
 
     [Fact]
+    public void The_human_never_spawns_straight_below_or_above_another_fighter()
+    {
+        // A fighter spawned on the same column shoots the human before a player can react.
+        var catalogue = ArenaCatalogue.Load(ContentRoot);
+        foreach (var arena in catalogue.Arenas.Append(catalogue.Tutorial))
+        {
+            var human = arena.spawnPoints[0];
+            for (var i = 1; i < arena.spawnPoints.Count; i++)
+            {
+                var dx = MathF.Abs(arena.spawnPoints[i].X - human.X);
+                Assert.True(dx >= 4f, $"{arena.name}: spawn point {i} is {dx} from the human's spawn across");
+            }
+        }
+    }
+
+    [Fact]
     public void Every_hazard_kind_is_used_by_some_arena()
     {
         var catalogue = ArenaCatalogue.Load(ContentRoot);
