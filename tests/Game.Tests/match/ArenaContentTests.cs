@@ -45,6 +45,26 @@ public class ArenaContentTests
     }
 
     [Fact]
+    public void No_fighter_spawns_on_a_damaging_block()
+    {
+        // A fighter dropped onto a saw or a thorn spike is hurt before the round has begun.
+        var catalogue = ArenaCatalogue.Load(ContentRoot);
+        foreach (var arena in catalogue.Arenas.Append(catalogue.Tutorial))
+        {
+            foreach (var block in arena.blocks.Where(b => b.damage != null))
+            {
+                for (var i = 0; i < arena.spawnPoints.Count; i++)
+                {
+                    var p = arena.spawnPoints[i];
+                    var dx = MathF.Abs(p.X - block.position.X) - (block.size.X / 2f);
+                    var dy = MathF.Abs(p.Y - block.position.Y) - (block.size.Y / 2f);
+                    Assert.False(dx < 0.8f && dy < 1.5f, $"{arena.name}: spawn point {i} stands on '{block.name}'");
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void Every_hazard_kind_is_used_by_some_arena()
     {
         var catalogue = ArenaCatalogue.Load(ContentRoot);
