@@ -28,7 +28,7 @@ public static class FighterContent
         return t;
     }
 
-    public static List<GunDefinition> LoadGuns(string contentRoot)
+    public static List<GunEntry> LoadGuns(string contentRoot)
     {
         var guns = ContentFile.Load<GunFile>(contentRoot, GunsPath).guns;
         Require(guns.Count > 0, "guns.json needs at least one gun.", GunsPath);
@@ -70,7 +70,7 @@ public static class FighterContent
 
     private sealed class GunFile
     {
-        public List<GunDefinition> guns = new();
+        public List<GunEntry> guns = new();
     }
 
     private static void Require(bool ok, string message, string path = TuningPath)

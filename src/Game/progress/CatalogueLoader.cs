@@ -28,7 +28,7 @@ public static class CatalogueLoader
     }
 
     /// <summary>Links items to their guns and skins and validates the whole catalogue.</summary>
-    public static void Resolve(CatalogueData data, IReadOnlyList<GunDefinition> guns, IReadOnlyList<CharacterSkin> skins)
+    public static void Resolve(CatalogueData data, IReadOnlyList<GunEntry> guns, IReadOnlyList<CharacterSkin> skins)
     {
         CheckList(data.mainHand, "mainHand", ShopItemType.MainHand, MinMainHands);
         CheckList(data.offHand, "offHand", ShopItemType.OffHand, OffHandCount);

@@ -44,7 +44,7 @@ public sealed class ShopItemInfo
     public int signatureCard;
 
     [JsonIgnore]
-    public GunDefinition? connectedGun;
+    public GunEntry? connectedGun;
 
     [JsonIgnore]
     public CharacterSkin? connectedSkin;
