@@ -20,6 +20,7 @@ public sealed class SdkStartupTests : IDisposable
     [InlineData("{\"log\":1,\"testmode\":\"yes\"}", true, false)]
     [InlineData("{\"Log\":true}", false, false)]
     [InlineData("not json", false, false)]
+    [InlineData("{\"log\":true,\"TestMode\":true,\"log\":true}", false, false)]
     [InlineData("", false, false)]
     public void The_test_configuration_decides_sdk_logging_and_the_framework_log_switch(string config, bool needLog, bool testMode)
     {
