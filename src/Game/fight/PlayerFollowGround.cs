@@ -35,7 +35,7 @@ public sealed class PlayerFollowGround : Component
         if (lastPos != Vector2.Zero && data.standOnRig == lastRig)
         {
             data.playerVel.position += platform - lastPos;
-            Runtime.Log.Info("alo");
+            Runtime.Log.Debug("alo");
         }
 
         lastPos = platform;
