@@ -19,6 +19,9 @@ public sealed partial class Runtime : IDisposable
     private List<Component> _startBatch = new();
     private readonly List<GameObject> _destroyQueue = new();
     private readonly List<Component> _componentDestroyQueue = new();
+
+    // Components a builder adds to objects outside the tree it builds; they wake when the outermost build ends.
+    private readonly List<Component> _builtOutsideTree = new();
     private readonly List<(object Target, double At)> _delayedDestroys = new();
     private readonly List<IFrameSystem> _systems = new();
     private readonly int _mainThreadId;
@@ -237,6 +240,7 @@ public sealed partial class Runtime : IDisposable
         if (_buildDepth == 0)
         {
             AwakenTree(root);
+            AwakenBuiltOutsideTree();
         }
 
         return root;
@@ -378,12 +382,33 @@ public sealed partial class Runtime : IDisposable
     {
         c.CreationIndex = _creationCounter++;
         _components.Add(c);
+        if (_buildDepth > 0 && !InBuildingTree(c.GameObject))
+        {
+            _builtOutsideTree.Add(c);
+            return;
+        }
+
         if (_buildDepth > 0 || InBuildingTree(c.GameObject) || !c.GameObject.ActiveInHierarchy)
         {
             return;
         }
 
         Activate(c);
+    }
+
+    private void AwakenBuiltOutsideTree()
+    {
+        // By index: a waking component may build again and add more.
+        for (var i = 0; i < _builtOutsideTree.Count; i++)
+        {
+            var c = _builtOutsideTree[i];
+            if (c.IsAlive && c.GameObject.ActiveInHierarchy && !InBuildingTree(c.GameObject))
+            {
+                Activate(c);
+            }
+        }
+
+        _builtOutsideTree.Clear();
     }
 
     internal void CallEnable(Component c)
