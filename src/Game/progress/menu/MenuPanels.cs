@@ -14,6 +14,8 @@ public static class MenuPanels
     {
         ArgumentNullException.ThrowIfNull(runtime);
         runtime.Templates.Register(PanelMenuTemplate, BuildMenu);
+        DailyMissionPanels.Register(runtime);
+        DailyRewardPanels.Register(runtime);
     }
 
     private static void BuildMenu(GameObject go)

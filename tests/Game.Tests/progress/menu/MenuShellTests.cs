@@ -12,6 +12,10 @@ public class MenuShellTests
         var test = new FightTestRuntime();
         GameScenes.Register(test.Runtime);
         GameScenes.EnsurePersistent(test.Runtime);
+
+        // Today's reward already taken: the menu start opens the main menu.
+        GameData.IsFirstTimePlay = false;
+        GameData.DailyReward = DailyReward.Format(DailyReward.Today, 0);
         before?.Invoke();
         test.Runtime.Scenes.LoadScene(GameScenes.Menu);
         test.Frames(2);
