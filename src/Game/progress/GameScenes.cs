@@ -113,6 +113,19 @@ public static class GameScenes
     private static void BuildMenu(Runtime runtime)
     {
         EnsurePersistent(runtime);
+        BuildBackdrop();
+
+        var music = new GameObject("MenuMusic");
+        music.AddComponent<AudioSource>().Volume = 0.35f;
+        var tunes = music.AddComponent<MenuMusic>();
+        tunes.clips = MenuTunes(runtime);
+        var controller = new GameObject("MenuController").AddComponent<MenuController>();
+        controller.dailyReward = controller.GameObject.AddComponent<DailyReward>();
+    }
+
+    /// <summary>The menu's camera and its background picture, in the scene being built.</summary>
+    public static void BuildBackdrop()
+    {
         var camera = new GameObject("Main Camera").AddComponent<Camera2D>();
         camera.OrthographicSize = GameSceneBuilder.CameraSize;
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
@@ -121,13 +134,6 @@ public static class GameScenes
         bg.Sprite = backgrounds.Length > 0 ? backgrounds[0] : null;
         bg.Size = new Vector2(camera.HalfWidth * 2f, camera.HalfHeight * 2f);
         bg.SortingOrder = -100;
-
-        var music = new GameObject("MenuMusic");
-        music.AddComponent<AudioSource>().Volume = 0.35f;
-        var tunes = music.AddComponent<MenuMusic>();
-        tunes.clips = MenuTunes(runtime);
-        var controller = new GameObject("MenuController").AddComponent<MenuController>();
-        controller.dailyReward = controller.GameObject.AddComponent<DailyReward>();
     }
 
     private static AudioClip[] MenuTunes(Runtime runtime)

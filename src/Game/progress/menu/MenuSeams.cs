@@ -3,24 +3,17 @@ using ArenaDeck.Engine.Core;
 namespace ArenaDeck.Game.Progress;
 
 /// <summary>
-/// Where the menu panels find the services above and beside them, one holder per runtime: the analytics tracker
-/// and the account dialog. Until they are installed, each call is written to the log and does nothing else.
+/// Where the menu panels find the account layer, one holder per runtime: until the account dialog is installed,
+/// the settings panel's account button writes a log line and does nothing else.
 /// </summary>
 public sealed class MenuSeams : IFrameSystem
 {
     private readonly Runtime _runtime;
-    private IMenuAnalytics? _analytics;
     private IAccountDialogOpener? _account;
 
     private MenuSeams(Runtime runtime) => _runtime = runtime;
 
     public int Order => 0;
-
-    public IMenuAnalytics Analytics
-    {
-        get => _analytics ??= new LoggedAnalytics(_runtime);
-        set => _analytics = value;
-    }
 
     public IAccountDialogOpener Account
     {
@@ -39,19 +32,6 @@ public sealed class MenuSeams : IFrameSystem
         }
 
         return seams;
-    }
-
-    private sealed class LoggedAnalytics(Runtime runtime) : IMenuAnalytics
-    {
-        public void OnPlayerPurchase(int id) => Log("OnPlayerPurchase", id.ToString(System.Globalization.CultureInfo.InvariantCulture));
-
-        public void OnPlayerUpgradeTalent() => Log("OnPlayerUpgradeTalent", "");
-
-        public void OnPlayerUpgrade(string thingtoupgrade) => Log("OnPlayerUpgrade", thingtoupgrade);
-
-        public void OnPlayerGetDayReward(int day) => Log("OnPlayerGetDayReward", day.ToString(System.Globalization.CultureInfo.InvariantCulture));
-
-        private void Log(string name, string value) => runtime.Log.Info("MenuAnalytics -> " + name + ", " + value);
     }
 
     private sealed class LoggedAccount(Runtime runtime) : IAccountDialogOpener

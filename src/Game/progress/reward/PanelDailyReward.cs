@@ -64,7 +64,7 @@ public sealed class PanelDailyReward : Component
         if (Claim(2))
         {
             DailyMissionInfo.Advance(DailyMissionType.WatchRewardedVideo, 1);
-            MatchTracker.Current.OnPlayerWatchVideoToReward("dailyreward");
+            MatchServices.Analytics.OnPlayerWatchVideoToReward("dailyreward");
         }
     }
 
@@ -205,7 +205,7 @@ public sealed class PanelDailyReward : Component
             rewardText.Text = text;
         }
 
-        MenuSeams.For(Runtime).Analytics.OnPlayerGetDayReward(checkOrder);
+        MatchServices.Analytics.OnPlayerGetDayReward(checkOrder);
     }
 
     protected override void Start()

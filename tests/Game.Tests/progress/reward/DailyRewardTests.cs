@@ -68,6 +68,8 @@ public class DailyRewardTests
         using var menu = new MenuTest();
         GameData.IsFirstTimePlay = false;
         GameData.DailyReward = "2026:3:9:0";
+        var analytics = new RecordingAnalytics();
+        ArenaDeck.Game.Match.MatchServices.Analytics = analytics;
         menu.Open();
         var panel = menu.Runtime.FindFirst<PanelDailyReward>()!;
         Assert.Equal(1, panel.checkOrder);
@@ -85,7 +87,7 @@ public class DailyRewardTests
         Assert.Equal(1, DailyMissionInfo.GetProgress(DailyMissionType.WatchRewardedVideo));
         Assert.True(panel.rewardPanel!.ActiveSelf);
         Assert.Equal("+800 Gold +1 Diamond ", panel.rewardText!.Text);
-        Assert.Contains(menu.Test.Log.Lines, l => l.Contains("OnPlayerGetDayReward, 1", StringComparison.Ordinal));
+        Assert.Equal(["day 1", "video dailyreward"], analytics.Calls);
 
         // Reopened (as the shop's Back does): filled the same way, claimed, nothing more to take.
         var again = menu.Panel<PanelDailyReward>(PanelName.PanelDailyReward);

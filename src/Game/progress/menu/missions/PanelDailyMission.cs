@@ -23,7 +23,7 @@ public sealed class PanelDailyMission : Component
         Sound.Play(Sound.SoundData.ButtonClick);
         DailyMission.Instance.RenewDailyMission();
         DailyMissionInfo.Advance(DailyMissionType.WatchRewardedVideo, 1);
-        MatchTracker.Current.OnPlayerWatchVideoToReward("dailymissionrenew");
+        MatchServices.Analytics.OnPlayerWatchVideoToReward("dailymissionrenew");
         watchRenewButton?.SetActive(false);
     }
 
