@@ -16,6 +16,8 @@ public static class MenuPanels
         runtime.Templates.Register(PanelMenuTemplate, BuildMenu);
         DailyMissionPanels.Register(runtime);
         DailyRewardPanels.Register(runtime);
+        SettingPanels.Register(runtime);
+        RenamePanels.Register(runtime);
     }
 
     private static void BuildMenu(GameObject go)
