@@ -18,6 +18,7 @@ public static class MenuPanels
         DailyRewardPanels.Register(runtime);
         SettingPanels.Register(runtime);
         RenamePanels.Register(runtime);
+        TalentPanels.Register(runtime);
     }
 
     private static void BuildMenu(GameObject go)
