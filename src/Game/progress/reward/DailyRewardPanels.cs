@@ -34,11 +34,11 @@ public static class DailyRewardPanels
         var x2 = UiKit.Button(buttons.Transform, "ClaimX2Button", "CLAIM x2", new Vector2(240f, 0f), new Vector2(400f, 120f), panel.OnClaimX2Button, 52, new Color(0.75f, 0.35f, 0.2f, 0.95f));
         UiKit.Label(x2.Transform, "Video", "watch a video", new Vector2(0f, -85f), new Vector2(400f, 50f), 30, UiKit.TextColor, 3);
         panel.claimButtons = buttons;
-        UiKit.Button(t, "ContinueButton", "CONTINUE", new Vector2(0f, -450f), new Vector2(360f, 100f), panel.OnContinueButton, 44);
+        panel.continueButton = UiKit.Button(t, "ContinueButton", "CONTINUE", new Vector2(0f, -300f), new Vector2(400f, 120f), panel.OnContinueButton, 48).GameObject;
 
         var reward = UiKit.Group(t, "RewardPanel", Vector2.Zero, new Vector2(1920f, 1080f));
-        UiKit.Image(reward.Transform, "Shade", UiKit.Square, Vector2.Zero, new Vector2(1920f, 1080f), new Color(0f, 0f, 0f, 0.7f), 20).GameObject.AddComponent<WidgetBlocker>();
-        PanelFrame.Plate(reward.Transform, "Plate", Vector2.Zero, new Vector2(900f, 620f), MenuArt.CardColor, 21);
+        UiKit.Image(reward.Transform, "Shade", UiKit.Square, Vector2.Zero, new Vector2(1920f, 1080f), new Color(0f, 0f, 0f, 0.8f), 20).GameObject.AddComponent<WidgetBlocker>();
+        PanelFrame.Plate(reward.Transform, "Plate", Vector2.Zero, new Vector2(900f, 620f), new Color(0.16f, 0.2f, 0.3f, 1f), 21);
         UiKit.Label(reward.Transform, "Caption", "YOU GOT", new Vector2(0f, 230f), new Vector2(800f, 80f), 56, UiKit.AccentColor, 22);
         panel.rewardIcon = UiKit.Image(reward.Transform, "RewardIcon", UiKit.Disc, new Vector2(0f, 50f), new Vector2(160f, 160f), MenuArt.GoldColor, 22);
         panel.rewardText = UiKit.Label(reward.Transform, "RewardText", "", new Vector2(0f, -120f), new Vector2(860f, 120f), 46, UiKit.TextColor, 23);
@@ -52,7 +52,7 @@ public static class DailyRewardPanels
         var tile = PanelFrame.Plate(parent, "Day" + (id + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), at, new Vector2(235f, 420f), MenuArt.CardColor, 0);
         var item = tile.GameObject.AddComponent<DailyRewardItem>();
         item.id = id;
-        var today = UiKit.Image(tile.Transform, "TodayMark", UiKit.Panel, Vector2.Zero, new Vector2(255f, 440f), TodayColor, -1);
+        var today = UiKit.Image(tile.Transform, "TodayMark", UiKit.Panel, new Vector2(0f, 165f), new Vector2(235f, 76f), TodayColor, 1);
         item.today = today.GameObject;
         item.lbDay = UiKit.Label(tile.Transform, "LbDay", "", new Vector2(0f, 165f), new Vector2(220f, 60f), 40, UiKit.TextColor, 2);
         item.icon = UiKit.Image(tile.Transform, "Icon", icon.Sprite, new Vector2(0f, 30f), new Vector2(120f, 120f), icon.Color, 2);

@@ -50,6 +50,9 @@ public sealed class PanelDailyReward : Component
 
     public GameObject? claimButtons;
 
+    /// <summary>The way back once today's reward is taken (a panel reopened after the claim).</summary>
+    public GameObject? continueButton;
+
     public int checkOrder;
 
     /// <summary>Today's reward has been claimed (in this panel or before it opened).</summary>
@@ -229,6 +232,7 @@ public sealed class PanelDailyReward : Component
         }
 
         claimButtons?.SetActive(!Claimed);
+        continueButton?.SetActive(Claimed);
         rewardPanel?.SetActive(false);
     }
 
@@ -242,6 +246,7 @@ public sealed class PanelDailyReward : Component
 
         Claimed = true;
         claimButtons?.SetActive(false);
+        continueButton?.SetActive(true);
         var itemGiven = false;
         foreach (var slot in todayReward.drSlots)
         {

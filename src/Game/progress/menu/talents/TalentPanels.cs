@@ -17,9 +17,9 @@ public static class TalentPanels
         var panel = go.AddComponent<PanelTalents>();
         panel.Enabled = false;
         var t = PanelFrame.Build(go, "TALENTS", panel.OnBackButton);
-        UiKit.Label(t, "Hint", "Each upgrade raises one talent, chosen by lot.", new Vector2(0f, 370f), new Vector2(1600f, 60f), 36, UiKit.TextColor, 2);
+        UiKit.Label(t, "Hint", "Each upgrade raises one talent, chosen by lot.", new Vector2(0f, 385f), new Vector2(1600f, 60f), 36, UiKit.TextColor, 2);
         var grid = new GameObject("Grid", t);
-        grid.Transform.LocalPosition = new Vector3(0f, 90f, 0f);
+        grid.Transform.LocalPosition = new Vector3(0f, 60f, 0f);
         var g = grid.AddComponent<WidgetGrid>();
         g.CellWidth = 330f;
         g.CellHeight = 300f;
