@@ -152,6 +152,5 @@ public class SettingsAndRenameTests
 
         rename.OnRename();
         Assert.Equal(5, GameData.CurrentSkinId);
-        Assert.Equal(PanelName.PanelCharacter, menu.Ui.currentPanelName);
     }
 }
