@@ -26,6 +26,9 @@ public sealed partial class Runtime : IDisposable
     private List<GameObject> _destroyBatch = new();
     private List<Component> _componentDestroyQueue = new();
     private List<Component> _componentDestroyBatch = new();
+
+    // Components a builder adds to objects outside the tree it builds; they wake when the outermost build ends.
+    private readonly List<Component> _builtOutsideTree = new();
     private readonly List<(object Target, double At)> _delayedDestroys = new();
     // Replaced, never changed in place: a system added from inside a system's step (a pool first used in a contact
     // callback) must not break the loop that is running.
@@ -248,6 +251,7 @@ public sealed partial class Runtime : IDisposable
         if (_buildDepth == 0)
         {
             AwakenTree(root);
+            AwakenBuiltOutsideTree();
         }
 
         return root;
@@ -414,12 +418,33 @@ public sealed partial class Runtime : IDisposable
             Rendering.RenderQueue.For(this).AddCamera(camera);
         }
 
+        if (_buildDepth > 0 && !InBuildingTree(c.GameObject))
+        {
+            _builtOutsideTree.Add(c);
+            return;
+        }
+
         if (_buildDepth > 0 || InBuildingTree(c.GameObject) || !c.GameObject.ActiveInHierarchy)
         {
             return;
         }
 
         Activate(c);
+    }
+
+    private void AwakenBuiltOutsideTree()
+    {
+        // By index: a waking component may build again and add more.
+        for (var i = 0; i < _builtOutsideTree.Count; i++)
+        {
+            var c = _builtOutsideTree[i];
+            if (c.IsAlive && c.GameObject.ActiveInHierarchy && !InBuildingTree(c.GameObject))
+            {
+                Activate(c);
+            }
+        }
+
+        _builtOutsideTree.Clear();
     }
 
     internal void CallEnable(Component c)
