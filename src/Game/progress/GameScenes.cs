@@ -6,6 +6,7 @@ using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Match;
+using ArenaDeck.Game.sdk;
 
 namespace ArenaDeck.Game.Progress;
 
@@ -81,6 +82,7 @@ public static class GameScenes
         }
 
         _ = UiController.Instance;
+        _ = DailyMission.Instance;
         if (CoinUi.Instance is not { IsAlive: true })
         {
             CurrencyBar.Create(runtime);
@@ -89,6 +91,9 @@ public static class GameScenes
 
     private static void BuildBoot()
     {
+        // The boot scene carries the platform hook and the analytics tracker for the whole run.
+        new GameObject(nameof(PrandelBridge)).AddComponent<PrandelBridge>();
+        _ = GameEventTrackerProWQT.Instance;
         new GameObject("GameLoaderStart").AddComponent<GameLoaderStart>();
         var root = UiKit.Root("BootScreen", 0);
         UiKit.Image(root.Transform, "Background", UiKit.Square, Vector2.Zero, new Vector2(1920f, 1080f), new Color(0.05f, 0.06f, 0.09f));
@@ -118,7 +123,8 @@ public static class GameScenes
         music.AddComponent<AudioSource>().Volume = 0.35f;
         var tunes = music.AddComponent<MenuMusic>();
         tunes.clips = MenuTunes(runtime);
-        new GameObject("MenuController").AddComponent<MenuController>();
+        var controller = new GameObject("MenuController").AddComponent<MenuController>();
+        controller.dailyReward = controller.GameObject.AddComponent<DailyReward>();
     }
 
     /// <summary>The menu's camera and its background picture, in the scene being built.</summary>

@@ -155,6 +155,35 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Active_in_hierarchy_follows_every_change_above_an_object_after_it_was_asked()
+    {
+        using var rt = TestRuntime.Create();
+        var top = new GameObject("top");
+        var mid = new GameObject("mid", top.Transform);
+        var leaf = new GameObject("leaf", mid.Transform);
+        var parked = new GameObject("parked");
+        parked.SetActive(false);
+        var steps = new (string What, Action Change, bool Leaf)[]
+        {
+            ("start", () => { }, true),
+            ("top off", () => top.SetActive(false), false),
+            ("leaf off under an inactive top", () => leaf.SetActive(false), false),
+            ("top on, leaf still off", () => top.SetActive(true), false),
+            ("leaf on", () => leaf.SetActive(true), true),
+            ("mid moved under the parked object", () => mid.Transform.SetParent(parked.Transform), false),
+            ("parked object on", () => parked.SetActive(true), true),
+            ("leaf moved to the root", () => leaf.Transform.SetParent(null), true),
+            ("leaf back under mid, parked off", () => { leaf.Transform.SetParent(mid.Transform); parked.SetActive(false); }, false),
+            ("parked on, mid destroyed", () => { parked.SetActive(true); mid.Destroy(); }, false),
+        };
+        foreach (var (what, change, expected) in steps)
+        {
+            change();
+            Assert.True(expected == leaf.ActiveInHierarchy, what);
+        }
+    }
+
+    [Fact]
     public void Component_on_inactive_object_wakes_only_when_activated()
     {
         using var rt = TestRuntime.Create();
@@ -192,6 +221,34 @@ public class LifecycleTests
         Assert.Equal("child", go.Transform.GetChild(0).GameObject.Name);
         Assert.True(go.GetComponent<FindsSibling>()!.FoundChildProbe);
         Assert.Equal(new System.Numerics.Vector3(1, 2, 0), go.Transform.Position);
+    }
+
+    [Fact]
+    public void Components_a_builder_adds_outside_its_tree_wake_when_the_outermost_build_ends()
+    {
+        using var rt = TestRuntime.Create();
+        var hud = new GameObject("hud");
+        var hidden = new GameObject("hidden");
+        hidden.SetActive(false);
+        Probe? outside = null;
+        Probe? inactive = null;
+        Probe? nested = null;
+        rt.Build("outer", root =>
+        {
+            outside = new GameObject("label", hud.Transform).AddComponent<Probe>();
+            inactive = new GameObject("off", hidden.Transform).AddComponent<Probe>();
+            rt.Build("inner", _ => nested = new GameObject("deep", hud.Transform).AddComponent<Probe>(), default, System.Numerics.Quaternion.Identity);
+            Assert.Empty(nested!.Calls);
+        }, default, System.Numerics.Quaternion.Identity);
+
+        Assert.Equal(new[] { "awake", "enable" }, outside!.Calls);
+        Assert.Equal(new[] { "awake", "enable" }, nested!.Calls);
+        Assert.Empty(inactive!.Calls);
+        rt.Frame(1f / 60f);
+        Assert.Equal(new[] { "awake", "enable", "start", "update", "late" }, outside.Calls);
+
+        hidden.SetActive(true);
+        Assert.Equal(new[] { "awake", "enable" }, inactive.Calls);
     }
 
     private sealed class FindsSibling : Component
