@@ -8,7 +8,7 @@ namespace ArenaDeck.Game.Progress;
 /// <summary>Builds the persistent currency bar: gold and diamond counters at the top right, each opening the shop.</summary>
 public static class CurrencyBar
 {
-    private static readonly Sprite Diamond = Sprite.Polygon("ui-diamond", [new Vector2(0f, 0.5f), new Vector2(0.5f, 0.1f), new Vector2(0f, -0.5f), new Vector2(-0.5f, 0.1f)]);
+    public static readonly Sprite Diamond = Sprite.Polygon("ui-diamond", [new Vector2(0f, 0.5f), new Vector2(0.5f, 0.1f), new Vector2(0f, -0.5f), new Vector2(-0.5f, 0.1f)]);
 
     public static CoinUi Create(Runtime runtime)
     {
