@@ -147,9 +147,13 @@ public class MatchFlowSceneTests
         Assert.Equal(MatchPhase.Ending, c.Flow.Phase);
         Assert.Contains(c.gameEndRoundText.Text, GameController.DefaultLoseTexts);
         run.Seconds(2.6f);
-        Assert.Equal(GameScenes.Game, run.Runtime.Scenes.ActiveScene.Name);
+        Assert.Null(run.Runtime.FindFirst<PanelEndGame>());
         run.Seconds(0.5f);
-        Assert.Equal(GameScenes.Menu, run.Runtime.Scenes.ActiveScene.Name);
+        var end = run.Runtime.FindFirst<PanelEndGame>();
+        Assert.NotNull(end);
+        Assert.False(end.win);
+        Assert.True(end.levelFail!.ActiveSelf);
+        Assert.Equal(GameScenes.Game, run.Runtime.Scenes.ActiveScene.Name);
         Assert.Equal(1, GameData.MatchLevel);
     }
 
