@@ -2,7 +2,7 @@ namespace ArenaDeck.Game.Match;
 
 /// <summary>
 /// Where the fight finds the match around it. Each seam has a working default so a fighter runs on its own
-/// (a scene roster, an unpaused match, the scene camera, remote values of 1); the match Parts install theirs.
+/// (a scene roster, an unpaused match, the scene camera, the analytics tracker); the match Parts install theirs.
 /// </summary>
 public static class MatchServices
 {
@@ -42,13 +42,13 @@ public static class MatchServices
 
     public static IGameAnalytics Analytics
     {
-        get => _analytics ?? NoAnalytics.Instance;
+        get => _analytics ?? TrackerSeams.Instance;
         set => _analytics = value;
     }
 
     public static IRemoteValues Remote
     {
-        get => _remote ?? DefaultRemoteValues.Instance;
+        get => _remote ?? TrackerSeams.Instance;
         set => _remote = value;
     }
 
@@ -71,26 +71,6 @@ public static class MatchServices
         public void Advance(int kind, int amount)
         {
         }
-    }
-
-    private sealed class NoAnalytics : IGameAnalytics
-    {
-        public static readonly NoAnalytics Instance = new();
-
-        public void OnCharacterDie(int side)
-        {
-        }
-    }
-
-    private sealed class DefaultRemoteValues : IRemoteValues
-    {
-        public static readonly DefaultRemoteValues Instance = new();
-
-        public float DamageMultipleAmount => 1f;
-
-        public float CoinMultipleAmount => 1f;
-
-        public float CameraShakeMultiplier => 1f;
     }
 
     private sealed class SceneCameraShake : ICameraShake

@@ -6,6 +6,7 @@ using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Match;
+using ArenaDeck.Game.sdk;
 
 namespace ArenaDeck.Game.Progress;
 
@@ -90,6 +91,9 @@ public static class GameScenes
 
     private static void BuildBoot()
     {
+        // The boot scene carries the platform hook and the analytics tracker for the whole run.
+        new GameObject(nameof(PrandelBridge)).AddComponent<PrandelBridge>();
+        _ = GameEventTrackerProWQT.Instance;
         new GameObject("GameLoaderStart").AddComponent<GameLoaderStart>();
         var root = UiKit.Root("BootScreen", 0);
         UiKit.Image(root.Transform, "Background", UiKit.Square, Vector2.Zero, new Vector2(1920f, 1080f), new Color(0.05f, 0.06f, 0.09f));

@@ -17,6 +17,9 @@ public sealed class SdkServices : IFrameSystem
     /// <summary>The back-end chosen at the first verb call; never replaced once in use.</summary>
     internal IBridge? Bridge { get; set; }
 
+    /// <summary>The first live platform hook component of this runtime.</summary>
+    internal PrandelBridge? Prandel { get; set; }
+
     public static SdkServices For(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
