@@ -9,7 +9,6 @@ public static class MatchServices
     private static IMatchContext? _match;
     private static IFighterRoster? _roster;
     private static ICameraShake? _shake;
-    private static IDailyMissionCounters? _missions;
     private static IGameAnalytics? _analytics;
     private static IRemoteValues? _remote;
 
@@ -34,12 +33,6 @@ public static class MatchServices
         set => _shake = value;
     }
 
-    public static IDailyMissionCounters Missions
-    {
-        get => _missions ?? NoMissions.Instance;
-        set => _missions = value;
-    }
-
     public static IGameAnalytics Analytics
     {
         get => _analytics ?? TrackerSeams.Instance;
@@ -58,19 +51,9 @@ public static class MatchServices
         _match = null;
         _roster = null;
         _shake = null;
-        _missions = null;
         _analytics = null;
         _remote = null;
         SceneRoster = new SceneRoster();
-    }
-
-    private sealed class NoMissions : IDailyMissionCounters
-    {
-        public static readonly NoMissions Instance = new();
-
-        public void Advance(int kind, int amount)
-        {
-        }
     }
 
     private sealed class SceneCameraShake : ICameraShake

@@ -83,6 +83,7 @@ public static class GameScenes
         }
 
         _ = UiController.Instance;
+        _ = DailyMission.Instance;
         if (CoinUi.Instance is not { IsAlive: true })
         {
             CurrencyBar.Create(runtime);
@@ -123,7 +124,8 @@ public static class GameScenes
         music.AddComponent<AudioSource>().Volume = 0.35f;
         var tunes = music.AddComponent<MenuMusic>();
         tunes.clips = MenuTunes(runtime);
-        new GameObject("MenuController").AddComponent<MenuController>();
+        var controller = new GameObject("MenuController").AddComponent<MenuController>();
+        controller.dailyReward = controller.GameObject.AddComponent<DailyReward>();
     }
 
     /// <summary>The menu's camera and its background picture, in the scene being built.</summary>

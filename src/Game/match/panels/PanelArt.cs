@@ -9,19 +9,12 @@ namespace ArenaDeck.Game.Match;
 /// <summary>The in-match panels' shared look: the full-screen shade, the window plate, titles, icons and colours.</summary>
 public static class PanelArt
 {
-    public static readonly Sprite Gun = Sprite.Polygon(
-        "panel-gun",
-        [new Vector2(-0.5f, 0.2f), new Vector2(0.5f, 0.2f), new Vector2(0.5f, 0f), new Vector2(-0.1f, 0f), new Vector2(-0.2f, -0.45f), new Vector2(-0.45f, -0.45f), new Vector2(-0.35f, 0f), new Vector2(-0.5f, 0f)],
-        100f,
-        60f);
-
     public static readonly Color PlateColor = new(0.09f, 0.11f, 0.18f, 0.96f);
     public static readonly Color InsetColor = new(0.15f, 0.19f, 0.29f, 0.95f);
     public static readonly Color WinColor = new(0.98f, 0.78f, 0.25f);
     public static readonly Color LoseColor = new(0.92f, 0.3f, 0.3f);
     public static readonly Color GoColor = new(0.2f, 0.62f, 0.32f, 0.95f);
     public static readonly Color VideoColor = new(0.62f, 0.3f, 0.78f, 0.95f);
-    public static readonly Color DiamondColor = new(0.45f, 0.8f, 1f);
     public static readonly Color ExpColor = new(0.35f, 0.8f, 1f);
 
     /// <summary>The panel's root widget and a dark shade over the whole canvas, so the arena below reads as paused.</summary>
@@ -60,13 +53,13 @@ public static class PanelArt
         ArgumentNullException.ThrowIfNull(item);
         if (icon != null)
         {
-            icon.Sprite = Gun;
+            icon.Sprite = MenuArt.Gun;
             icon.Color = new Color(0.25f, 0.28f, 0.36f);
         }
 
         if (fill != null)
         {
-            fill.Sprite = Gun;
+            fill.Sprite = MenuArt.Gun;
             fill.Color = UiKit.AccentColor;
             fill.FillDirection = FillDirection.Vertical;
         }

@@ -149,7 +149,7 @@ public sealed class PanelEndGame : Component, IMatchEndPanel
 
         GameData.Gold += tmp * GoldPaid;
         watchButton.GameObject.SetActive(false);
-        MatchServices.Missions.Advance(4, 1);
+        DailyMissionInfo.Advance(DailyMissionType.WatchRewardedVideo, 1);
         MatchServices.Analytics.OnPlayerWatchVideoToReward("endgamesurvival");
     }
 
@@ -159,7 +159,7 @@ public sealed class PanelEndGame : Component, IMatchEndPanel
     {
         if (GrantWeapon(watchUpgradeButton))
         {
-            MatchServices.Missions.Advance(4, 1);
+            DailyMissionInfo.Advance(DailyMissionType.WatchRewardedVideo, 1);
             MatchServices.Analytics.OnPlayerWatchVideoToReward("freeweaponsurvival");
         }
     }

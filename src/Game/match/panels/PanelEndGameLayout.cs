@@ -28,7 +28,7 @@ public static class PanelEndGameLayout
         panel.fillExp = UiKit.FillBar(mid, "FillExp", new Vector2(0f, 110f), new Vector2(540f, 46f), PanelArt.ExpColor);
         panel.expProgress = UiKit.Label(mid, "ExpProgress", "", new Vector2(0f, 110f), new Vector2(540f, 46f), 32, UiKit.TextColor, 3);
         panel.goldReward = PanelArt.Reward(mid, "GoldReward", UiKit.Disc, UiKit.AccentColor, new Vector2(0f, 10f));
-        panel.diamondReward = PanelArt.Reward(mid, "DiamondReward", CurrencyBar.Diamond, PanelArt.DiamondColor, new Vector2(0f, -80f));
+        panel.diamondReward = PanelArt.Reward(mid, "DiamondReward", MenuArt.Diamond, MenuArt.DiamondColor, new Vector2(0f, -80f));
         panel.watchButton = UiKit.Button(mid, "WatchButton", "", new Vector2(0f, -200f), new Vector2(460f, 120f), panel.OnWatchX2Button, 40, PanelArt.VideoColor);
         UiKit.Label(panel.watchButton.Transform, "Caption", "WATCH VIDEO", new Vector2(0f, 26f), new Vector2(440f, 50f), 34, UiKit.TextColor, 3);
         UiKit.Image(panel.watchButton.Transform, "Coin", UiKit.Disc, new Vector2(-110f, -24f), new Vector2(40f, 40f), UiKit.AccentColor, 3);
@@ -39,8 +39,8 @@ public static class PanelEndGameLayout
         var r = right.Transform;
         PanelArt.Plate(r, "Plate", Vector2.Zero, new Vector2(520f, 560f));
         panel.weaponText = UiKit.Label(r, "WeaponText", "", new Vector2(0f, 220f), new Vector2(480f, 70f), 46, UiKit.AccentColor, 2);
-        panel.weaponIcon = UiKit.Image(r, "WeaponIcon", PanelArt.Gun, new Vector2(0f, 60f), new Vector2(360f, 216f), Color.White, 1);
-        panel.weaponFill = UiKit.Image(r, "WeaponFill", PanelArt.Gun, new Vector2(0f, 60f), new Vector2(360f, 216f), Color.White, 2);
+        panel.weaponIcon = UiKit.Image(r, "WeaponIcon", MenuArt.Gun, new Vector2(0f, 60f), new Vector2(360f, 216f), Color.White, 1);
+        panel.weaponFill = UiKit.Image(r, "WeaponFill", MenuArt.Gun, new Vector2(0f, 60f), new Vector2(360f, 216f), Color.White, 2);
         panel.weaponPercent = UiKit.Label(r, "WeaponPercent", "", new Vector2(0f, -90f), new Vector2(300f, 70f), 56, UiKit.TextColor, 3);
         panel.labelPlayMore = UiKit.Label(r, "LabelPlayMore", "", new Vector2(0f, -160f), new Vector2(480f, 56f), 36, UiKit.TextColor, 2);
         panel.freeUpgradeButton = UiKit.Button(r, "FreeUpgradeButton", "Free Weapon", new Vector2(0f, -190f), new Vector2(400f, 110f), panel.OnFreeUpgradeWeaponButton, 40, PanelArt.GoColor);

@@ -136,7 +136,7 @@ public class FreeWeaponMeterTests
         panel.OnWatchFreeUpgradeWeaponButton();
         Assert.True(item.IsUnlocked);
         Assert.Equal(upgrade ? level + 1 : level, item.ItemLevel);
-        Assert.Equal([(4, 1)], f.Recorder.Missions);
+        Assert.Equal(1, PanelRecorder.VideoMission);
         Assert.Equal(["OnPlayerWatchVideoToReward(freeweaponsurvival)"], f.Recorder.Events);
         Assert.False(panel.watchUpgradeButton.IsEnabled);
         Assert.Equal(upgrade ? "Upgraded" : "Unlocked", panel.watchUpgradeButton.GetComponentInChildren<Engine.Widgets.WidgetLabel>()!.Text);

@@ -127,7 +127,7 @@ public class PanelEndGameTests
         panel.OnWatchX2Button();
         Assert.Equal(gold + (panel.tmp * panel.GoldPaid), GameData.Gold);
         Assert.False(panel.watchButton!.GameObject.ActiveSelf);
-        Assert.Equal([(4, 1)], f.Recorder.Missions);
+        Assert.Equal(1, PanelRecorder.VideoMission);
         Assert.Equal(["OnPlayerWatchVideoToReward(endgamesurvival)"], f.Recorder.Events);
     }
 

@@ -2,12 +2,13 @@ using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Tests.Match.Panels;
 
-/// <summary>The analytics, mission and remote-value seams as the panels use them, recording every call.</summary>
-internal sealed class PanelRecorder : IGameAnalytics, IDailyMissionCounters, IRemoteValues
+/// <summary>The analytics and remote-value seams as the panels use them, recording every call.</summary>
+internal sealed class PanelRecorder : IGameAnalytics, IRemoteValues
 {
     public List<string> Events { get; } = new();
 
-    public List<(int Kind, int Amount)> Missions { get; } = new();
+    /// <summary>Today's rewarded-video mission progress.</summary>
+    public static int VideoMission => ArenaDeck.Game.Progress.DailyMissionInfo.GetProgress(ArenaDeck.Game.Progress.DailyMissionType.WatchRewardedVideo);
 
     public float DamageMultipleAmount => 1f;
 
@@ -17,13 +18,10 @@ internal sealed class PanelRecorder : IGameAnalytics, IDailyMissionCounters, IRe
 
     public PanelRecorder Install()
     {
-        MatchServices.Missions = this;
         MatchServices.Analytics = this;
         MatchServices.Remote = this;
         return this;
     }
-
-    public void Advance(int kind, int amount) => Missions.Add((kind, amount));
 
     public void OnCharacterDie(int side) => Events.Add("OnCharacterDie");
 
