@@ -1,3 +1,5 @@
+using System.Globalization;
+using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Match;
@@ -22,6 +24,9 @@ public sealed class ExperienceBar
     public float fill;
 
     public bool updateExp;
+
+    private float _shownExp = float.NaN;
+    private float _shownTarget = float.NaN;
 
     /// <summary>Raised with the new level after each level-up.</summary>
     public event Action<int>? LevelUp;
@@ -92,6 +97,22 @@ public sealed class ExperienceBar
         }
 
         updateExp = false;
+    }
+
+    /// <summary>Shows the bar's fill and "{0}/{1}"; only a changed number makes a new text, so a still bar allocates nothing.</summary>
+    public void Draw(WidgetSprite? fillSprite, WidgetLabel? progress)
+    {
+        if (fillSprite != null)
+        {
+            fillSprite.FillAmount = Math.Clamp(fill, 0f, 1f);
+        }
+
+        if (progress != null && (currentExp != _shownExp || targetExp != _shownTarget))
+        {
+            _shownExp = currentExp;
+            _shownTarget = targetExp;
+            progress.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", currentExp, targetExp);
+        }
     }
 
     private void Stop()

@@ -10,6 +10,11 @@ public static class MatchPanels
     {
         ArgumentNullException.ThrowIfNull(runtime);
         Add(runtime, PanelName.PanelEndgame, PanelEndGameLayout.Build);
+        Add(runtime, PanelName.PanelContinue, SmallPanelLayouts.BuildContinue);
+        Add(runtime, PanelName.PanelPause, SmallPanelLayouts.BuildPause);
+        Add(runtime, PanelName.PanelReady, SmallPanelLayouts.BuildReady);
+        Add(runtime, PanelName.PanelDeathMatchStart, DeathMatchPanelLayouts.BuildStart);
+        Add(runtime, PanelName.PanelDeathMatchEnd, DeathMatchPanelLayouts.BuildEnd);
     }
 
     private static void Add(Runtime runtime, PanelName name, Action<GameObject> build)

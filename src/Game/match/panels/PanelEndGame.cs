@@ -76,8 +76,6 @@ public sealed class PanelEndGame : Component, IMatchEndPanel
 
     private bool _started;
     private bool _weaponGranted;
-    private float _shownExp = float.NaN;
-    private float _shownTarget = float.NaN;
 
     public float currentExp => bar.currentExp;
 
@@ -262,21 +260,7 @@ public sealed class PanelEndGame : Component, IMatchEndPanel
 
     private void ShowLevel(int level) => SetText(levelText, level.ToString(CultureInfo.InvariantCulture));
 
-    private void ShowBar()
-    {
-        if (fillExp != null)
-        {
-            fillExp.FillAmount = Math.Clamp(bar.fill, 0f, 1f);
-        }
-
-        // Only a changed number makes a new text, so a bar standing still allocates nothing.
-        if (bar.currentExp != _shownExp || bar.targetExp != _shownTarget)
-        {
-            _shownExp = bar.currentExp;
-            _shownTarget = bar.targetExp;
-            SetText(expProgress, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", bar.currentExp, bar.targetExp));
-        }
-    }
+    private void ShowBar() => bar.Draw(fillExp, expProgress);
 
     private void AdvanceMeter()
     {

@@ -12,7 +12,11 @@ public static class PanelTestScene
 {
     public const string Prefix = "PanelTest:";
 
-    public static readonly string[] Panels = ["Players", nameof(PanelName.PanelEndgame)];
+    public static readonly string[] Panels =
+    [
+        "Players", nameof(PanelName.PanelEndgame), nameof(PanelName.PanelContinue), nameof(PanelName.PanelPause),
+        nameof(PanelName.PanelReady), nameof(PanelName.PanelDeathMatchStart), nameof(PanelName.PanelDeathMatchEnd),
+    ];
 
     public static void Register(Runtime runtime)
     {
