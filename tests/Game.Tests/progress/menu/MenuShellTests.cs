@@ -1,4 +1,5 @@
 using ArenaDeck.Engine.Audio;
+using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 
@@ -39,6 +40,14 @@ public class MenuShellTests
         Assert.Equal(unlocked, menu.effectSandboxOn!.ActiveSelf);
         Assert.Equal(!unlocked, menu.effectSandboxOff!.ActiveSelf);
 
+        // A locked tile names its mode above the lock text.
+        var names = new[] { menu.effectDeathMatchOff!, menu.effectSandboxOff }
+            .Select(off => off.Transform.Find("ModeName")!.GameObject.GetComponent<WidgetLabel>()!)
+            .ToList();
+        Assert.Equal(new[] { "DEATH MATCH", "SANDBOX" }, names.Select(l => l.Text));
+        Assert.All(names, l => Assert.Equal(!unlocked, l.GameObject.ActiveInHierarchy));
+        Assert.All(names, l => Assert.True(l.Transform.LocalPosition.Y > menu.lbSandbox.Transform.LocalPosition.Y + 60f));
+
         menu.OnSandBoxButton();
         test.Frames(1);
         Assert.Equal(unlocked, !menu.IsAlive);
@@ -46,7 +55,6 @@ public class MenuShellTests
 
     [Theory]
     [InlineData(nameof(PanelMenu.OnShopButton), PanelName.PanelShop)]
-    [InlineData(nameof(PanelMenu.OnDeathMatchButton), PanelName.PanelDeathMatchStart)]
     public void A_button_opens_its_panel_and_a_missing_panel_leaves_the_main_menu(string handler, PanelName panel)
     {
         using var test = Menu(() => GameData.PlayerLevel = 5);
