@@ -19,6 +19,7 @@ public static class MenuPanels
         SettingPanels.Register(runtime);
         RenamePanels.Register(runtime);
         TalentPanels.Register(runtime);
+        SpinPanels.Register(runtime);
     }
 
     private static void BuildMenu(GameObject go)
