@@ -67,6 +67,7 @@ public static class SpinPanels
         panel.continueButton = UiKit.Button(t, "ContinueButton", "CONTINUE", side + new Vector2(0f, -170f), new Vector2(400f, 110f), panel.OnBackButton, 46).GameObject;
 
         var reward = UiKit.Group(t, "RewardPanel", Vector2.Zero, new Vector2(1920f, 1080f));
+        reward.GetComponent<Widget>()!.Depth = 100;
         UiKit.Image(reward.Transform, "Shade", UiKit.Square, Vector2.Zero, new Vector2(1920f, 1080f), new Color(0f, 0f, 0f, 0.8f), 20).GameObject.AddComponent<WidgetBlocker>();
         PanelFrame.Plate(reward.Transform, "Plate", Vector2.Zero, new Vector2(800f, 600f), new Color(0.16f, 0.2f, 0.3f, 1f), 21);
         UiKit.Label(reward.Transform, "Caption", "YOU WON", new Vector2(0f, 220f), new Vector2(700f, 80f), 60, UiKit.AccentColor, 22);
