@@ -20,6 +20,8 @@ public static class MenuPanels
         RenamePanels.Register(runtime);
         TalentPanels.Register(runtime);
         SpinPanels.Register(runtime);
+        ShopPanels.Register(runtime);
+        CharacterPanels.Register(runtime);
     }
 
     private static void BuildMenu(GameObject go)

@@ -45,7 +45,6 @@ public class MenuShellTests
     }
 
     [Theory]
-    [InlineData(nameof(PanelMenu.OnShopButton), PanelName.PanelShop)]
     [InlineData(nameof(PanelMenu.OnDeathMatchButton), PanelName.PanelDeathMatchStart)]
     public void A_button_opens_its_panel_and_a_missing_panel_leaves_the_main_menu(string handler, PanelName panel)
     {
@@ -110,15 +109,25 @@ public class MenuShellTests
         Assert.Equal((start + 1000).ToString(System.Globalization.CultureInfo.InvariantCulture), coins.goldText!.Text);
     }
 
-    [Fact]
-    public void The_gold_button_without_a_shop_keeps_the_main_menu()
+    [Theory]
+    [InlineData(true, PanelShop.ShopInfo.Gold)]
+    [InlineData(false, PanelShop.ShopInfo.Diamond)]
+    public void The_currency_buttons_open_the_shop_on_their_tab(bool gold, PanelShop.ShopInfo tab)
     {
         using var test = Menu();
         var ui = UiController.Instance;
-        CoinUi.Instance!.OnGoldButton();
+        if (gold)
+        {
+            CoinUi.Instance!.OnGoldButton();
+        }
+        else
+        {
+            CoinUi.Instance!.OnGemButton();
+        }
+
         test.Frames(1);
-        Assert.Equal(PanelName.PanelMenu, ui.currentPanelName);
-        Assert.NotNull(test.Runtime.FindFirst<PanelMenu>());
+        Assert.Equal(PanelName.PanelShop, ui.currentPanelName);
+        Assert.Equal(tab, test.Runtime.FindFirst<PanelShop>()!.shopInfo);
     }
 
     [Fact]
