@@ -369,7 +369,8 @@ public sealed partial class HealthHandler : Damagable
         flyingFor -= TimeHandler.deltaTime;
         if (regeneration > 0f)
         {
-            Heal(regeneration * Time.DeltaTime);
+            // On the combat clock like every other fight timer: no healing through pauses and card choices.
+            Heal(regeneration * TimeHandler.deltaTime);
         }
     }
 
@@ -419,7 +420,7 @@ public sealed partial class HealthHandler : Damagable
             return null;
         }
 
-        var go = Runtime.Instantiate(template, Transform.Position, Transform.Rotation);
+        var go = SpawnPool.For(Runtime).Spawn(template, Transform.Position, Transform.Rotation);
         return go.GetComponent<DeathEffect>();
     }
 

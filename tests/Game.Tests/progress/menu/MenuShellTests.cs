@@ -1,4 +1,5 @@
 using ArenaDeck.Engine.Audio;
+using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 
@@ -39,24 +40,47 @@ public class MenuShellTests
         Assert.Equal(unlocked, menu.effectSandboxOn!.ActiveSelf);
         Assert.Equal(!unlocked, menu.effectSandboxOff!.ActiveSelf);
 
+        // A locked tile names its mode above the lock text.
+        var names = new[] { menu.effectDeathMatchOff!, menu.effectSandboxOff }
+            .Select(off => off.Transform.Find("ModeName")!.GameObject.GetComponent<WidgetLabel>()!)
+            .ToList();
+        Assert.Equal(new[] { "DEATH MATCH", "SANDBOX" }, names.Select(l => l.Text));
+        Assert.All(names, l => Assert.Equal(!unlocked, l.GameObject.ActiveInHierarchy));
+        Assert.All(names, l => Assert.True(l.Transform.LocalPosition.Y > menu.lbSandbox.Transform.LocalPosition.Y + 60f));
+
         menu.OnSandBoxButton();
         test.Frames(1);
         Assert.Equal(unlocked, !menu.IsAlive);
     }
 
     [Theory]
+    [InlineData(nameof(PanelMenu.OnShopButton), PanelName.PanelShop)]
+    [InlineData(nameof(PanelMenu.OnSettingButton), PanelName.PanelMenuSetting)]
+    [InlineData(nameof(PanelMenu.OnSpinButton), PanelName.PanelSpin)]
+    [InlineData(nameof(PanelMenu.OnTalentButton), PanelName.PanelTalent)]
+    [InlineData(nameof(PanelMenu.OnDailyMissionButton), PanelName.DailyMission)]
+    [InlineData(nameof(PanelMenu.OnCharacterButton), PanelName.PanelCharacter)]
     [InlineData(nameof(PanelMenu.OnDeathMatchButton), PanelName.PanelDeathMatchStart)]
     public void A_button_opens_its_panel_and_a_missing_panel_leaves_the_main_menu(string handler, PanelName panel)
     {
         using var test = Menu(() => GameData.PlayerLevel = 5);
         var ui = UiController.Instance;
+        var all = ui.panels;
+
+        // A build without the panel's template.
+        ui.panels = all.Where(n => n != UiController.TemplatePrefix + panel).ToArray();
         typeof(PanelMenu).GetMethod(handler)!.Invoke(test.Runtime.FindFirst<PanelMenu>()!, null);
         test.Frames(2);
         Assert.Equal(PanelName.PanelMenu, ui.currentPanelName);
         Assert.True(ui.currentPanel!.IsAlive);
         Assert.NotNull(test.Runtime.FindFirst<PanelMenu>());
 
-        test.Runtime.Templates.Register(UiController.TemplatePrefix + panel, _ => { });
+        ui.panels = all;
+        if (!test.Runtime.Templates.Contains(UiController.TemplatePrefix + panel))
+        {
+            test.Runtime.Templates.Register(UiController.TemplatePrefix + panel, _ => { });
+        }
+
         typeof(PanelMenu).GetMethod(handler)!.Invoke(test.Runtime.FindFirst<PanelMenu>()!, null);
         test.Frames(1);
         Assert.Equal(panel, ui.currentPanelName);
