@@ -124,13 +124,18 @@ public class SettingsAndRenameTests
         Assert.Equal(0.7f, rename.players[rename.index + 1].Transform.LocalScale.X);
         Assert.Equal(new System.Numerics.Vector3(PanelRename.RestX, PanelRename.RestY, 0f), rename.scroll!.Transform.LocalPosition);
 
+        // The figure brought in keeps its own eye; the arrows then step through the eye styles.
+        var own = menu.Catalogue.skinList[left].connectedSkin!.eye;
+        Assert.Equal(own, rename.playerEye);
         rename.OnChageEyeLeft();
         rename.OnChageEyeLeft();
+        var chosen = (own + 2) % menu.Catalogue.eyes.Count;
+        Assert.Equal(chosen, menu.Catalogue.skinList[left].connectedSkin!.eye);
         rename.InputName.Value = " Rook ";
         rename.OnRename();
         Assert.Equal("Rook", GameData.PlayerName);
         Assert.Equal(left, GameData.CurrentSkinId);
-        Assert.Equal(2, GameData.PlayerEye);
+        Assert.Equal(chosen, GameData.PlayerEye);
         Assert.False(GameData.IsFirstTimePlay);
         Assert.Equal(PanelName.PanelDailyReward, menu.Ui.currentPanelName);
     }
