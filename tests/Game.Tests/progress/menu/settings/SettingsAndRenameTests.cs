@@ -73,6 +73,20 @@ public class SettingsAndRenameTests
     }
 
     [Fact]
+    public void The_menu_music_stops_listening_to_the_music_setting_when_its_scene_goes()
+    {
+        using var menu = new MenuTest().Returning().Open();
+        static IEnumerable<object?> Listeners() =>
+            (typeof(GameData).GetField(nameof(GameData.onMusicChanged), System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
+                .GetValue(null) as Delegate)?.GetInvocationList().Select(d => d.Target) ?? [];
+        Assert.Contains(Listeners(), t => t is MenuMusic);
+        menu.Runtime.Scenes.LoadScene(GameScenes.Loader);
+        menu.Test.Frames(2);
+        Assert.DoesNotContain(Listeners(), t => t is MenuMusic);
+        GameData.Music = false;
+    }
+
+    [Fact]
     public void The_account_button_without_an_account_layer_only_logs()
     {
         using var menu = new MenuTest().Returning().Open();
