@@ -120,11 +120,12 @@ public sealed class PreferenceStore
     /// flushed and renamed over the old file, so a crash leaves either the old or the new store.
     /// Does nothing after <see cref="SealWrites"/>. A failed write is logged and retried by the next save.
     /// </summary>
-    public void Save()
+    /// <returns>False when the write failed, so the file does not hold what the store holds.</returns>
+    public bool Save()
     {
         if (!_dirty || WritesSealed)
         {
-            return;
+            return true;
         }
         try
         {
@@ -142,10 +143,35 @@ public sealed class PreferenceStore
             BeforeReplace?.Invoke();
             File.Move(TempPath, FilePath, overwrite: true);
             _dirty = false;
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _log("PreferenceStore->save failed, " + FilePath + ", " + e.Message);
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Removes the store's file and any temporary file beside it; the store in memory is kept. The last resort
+    /// of a wipe whose save failed: a missing file reads as an empty store.
+    /// </summary>
+    /// <returns>False when the file could not be removed (logged).</returns>
+    public bool DeleteFile()
+    {
+        try
+        {
+            if (File.Exists(TempPath))
+            {
+                File.Delete(TempPath);
+            }
+            File.Delete(FilePath);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log("PreferenceStore->delete failed, " + FilePath + ", " + e.Message);
+            return false;
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class TalentItemInfo
     }
 
     [JsonIgnore]
-    public bool IsLevelMax => Level == MaxTalentLevel;
+    public bool IsLevelMax => Level >= MaxTalentLevel;
 
     /// <summary>The talent as a fraction (0.05 for 5 per cent); the stored value wins when one was ever written.</summary>
     [JsonIgnore]
