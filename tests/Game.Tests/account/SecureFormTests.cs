@@ -18,9 +18,11 @@ public sealed class SecureFormTests
         var ann = fx.Register("ann@example.com", "secret1");
         await LogIn(fx, "ann@example.com", "secret1");
 
-        PayManager.SaveData(57, null);
-        PayManager.SaveData(57, null);
-        fx.PumpUntil(() => fx.BodiesOf("sync/data/upload").Length == 2);
+        var saved = 0;
+        PayManager.SaveData(57, (ok, _) => saved += ok ? 1 : 100);
+        PayManager.SaveData(57, (ok, _) => saved += ok ? 1 : 100);
+        fx.PumpUntil(() => saved >= 2);
+        Assert.Equal(2, saved);
         LoadGameData? loaded = null;
         fx.Account.WebPay.GetGemNum(d => loaded = d);
         fx.PumpUntil(() => loaded != null);

@@ -34,8 +34,7 @@ public sealed class SettingsClientTests
         await using var fx = await AccountFixture.StartAsync(o => o.SeedSettings.Add((3107, "LevelGuideOpen", "true")));
 
         fx.Account.WebPay.GetGuideOpenData(GuideConfigKey.LevelGuideOpen);
-        fx.PumpUntil(() => fx.BodiesOf("/hpay/app/config/get").Length == 2);
-        fx.PumpFor(0.2);
+        fx.PumpUntil(() => fx.BodiesOf("/hpay/app/config/get").Length == 2 && !fx.Account.WebPay.isRequesting);
 
         Assert.True(Util.LevelGuideOpen);
         Assert.Null(Util.LevelGuideConfigData);
