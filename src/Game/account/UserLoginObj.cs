@@ -9,7 +9,7 @@ namespace ArenaDeck.Game.Account;
 /// The account layer's root: boots the framework, loads the account package, asks for the rating-prompt
 /// switches and, on its first frame, logs the remembered user in again (once per run, whichever root is first).
 /// </summary>
-public sealed partial class UserLoginObj : Component
+public sealed partial class UserLoginObj : Component, IRatingPrompt
 {
     private bool isEnterMainScene;
 
@@ -29,6 +29,7 @@ public sealed partial class UserLoginObj : Component
         {
             services.Root = this;
             GameObject.DontDestroyOnLoad();
+            RatingPrompt.For(Runtime).Prompt = this;
         }
 
         SPlayer.instance.CheckInit(Runtime);
