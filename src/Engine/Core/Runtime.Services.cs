@@ -60,7 +60,12 @@ public sealed partial class Runtime
     private UiRoot CreateUi()
     {
         void LogLine(string line) => Log.Warn(line);
-        return new UiRoot(new FolderPackageSource(Path.Combine(ContentRoot, "lattice")), LogLine);
+        var folder = Path.Combine(ContentRoot, "lattice");
+        return new UiRoot(new FolderPackageSource(folder), LogLine)
+        {
+            // Package sounds go through the runtime's own audio, and with it to the host's output.
+            SoundOutput = new UiSoundPlayer(Audio, AudioClips, folder, LogLine),
+        };
     }
 
     private void InitServices()
