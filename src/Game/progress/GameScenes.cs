@@ -119,6 +119,7 @@ public static class GameScenes
     {
         EnsurePersistent(runtime);
         BuildBackdrop();
+        AgentBananaTalkLayout.Build();
 
         var music = new GameObject("MenuMusic");
         music.AddComponent<AudioSource>().Volume = 0.35f;
