@@ -13,6 +13,11 @@ public sealed class PreferenceStore
     private readonly Action<string> _log;
     private bool _dirty;
 
+    // Set when the file exists but must not be replaced (unreadable, not a regular file): saving would destroy it.
+    private string? _saveRefused;
+    private string? _lastSaveFailure;
+    private bool _saveFailureReported;
+
     /// <summary>Opens the store at <see cref="DefaultPath"/>.</summary>
     public PreferenceStore(Action<string>? log = null)
         : this(DefaultPath(), log)
@@ -21,21 +26,39 @@ public sealed class PreferenceStore
 
     /// <summary>Opens the store at <paramref name="path"/>; a missing file gives an empty store.</summary>
     public PreferenceStore(string path, Action<string>? log = null)
+        : this(path, log, File.ReadAllBytes)
+    {
+    }
+
+    /// <summary>Test seam: <paramref name="readFile"/> stands in for the disk read, to fake errors a root user never sees.</summary>
+    internal PreferenceStore(string path, Action<string>? log, Func<string, byte[]> readFile)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         FilePath = Path.GetFullPath(path);
         _log = log ?? (_ => { });
-        _values = Load();
+        _values = Load(readFile);
     }
 
     /// <summary>The store's file.</summary>
     public string FilePath { get; }
 
+    /// <summary>What opening the file found; anything but <see cref="PreferenceLoadOutcome.Loaded"/> was logged.</summary>
+    public PreferenceLoadOutcome LoadOutcome { get; private set; }
+
+    /// <summary>Where an unreadable file was moved to, when it was.</summary>
+    public string? MovedAsidePath { get; private set; }
+
+    /// <summary>Why this run cannot save, when it cannot (the file was left alone); null when saves may proceed.</summary>
+    public string? SaveRefusedReason => _saveRefused;
+
+    /// <summary>Raised once a run, with the reason, the first time progress cannot be written.</summary>
+    public event Action<string>? SaveFailed;
+
     /// <summary>True once <see cref="SealWrites"/> has been called.</summary>
     public bool WritesSealed { get; private set; }
 
-    /// <summary>Where the temporary file of a save goes; same folder, so the rename is atomic.</summary>
-    internal string TempPath => FilePath + ".tmp";
+    /// <summary>Where the temporary file of a save goes; same folder as the file written, so the rename is atomic.</summary>
+    internal string TempPath => WritePath() + ".tmp";
 
     /// <summary>Test seam: runs after the temporary file is on disk and before it replaces the store.</summary>
     internal Action? BeforeReplace { get; set; }
@@ -126,26 +149,40 @@ public sealed class PreferenceStore
         {
             return;
         }
+        if (_saveRefused != null)
+        {
+            ReportSaveFailure(_saveRefused);
+            return;
+        }
         try
         {
-            string? folder = Path.GetDirectoryName(FilePath);
+            // A symbolic link is written through, so the link the player made stays in place.
+            string target = WritePath();
+            FileKind kind = FileKinds.Of(target);
+            if (kind is not (FileKind.Regular or FileKind.Missing))
+            {
+                ReportSaveFailure(target + " is not a regular file (" + kind + ")");
+                return;
+            }
+            string? folder = Path.GetDirectoryName(target);
             if (!string.IsNullOrEmpty(folder))
             {
                 Directory.CreateDirectory(folder);
             }
             byte[] bytes = PreferenceFile.Write(_values);
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = new FileStream(target + ".tmp", FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
             BeforeReplace?.Invoke();
-            File.Move(TempPath, FilePath, overwrite: true);
+            File.Move(target + ".tmp", target, overwrite: true);
             _dirty = false;
+            _lastSaveFailure = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log("PreferenceStore->save failed, " + FilePath + ", " + e.Message);
+            ReportSaveFailure(e.Message);
         }
     }
 
@@ -177,22 +214,86 @@ public sealed class PreferenceStore
         _dirty = true;
     }
 
-    private Dictionary<string, PreferenceValue> Load()
+    private Dictionary<string, PreferenceValue> Load(Func<string, byte[]> readFile)
     {
+        var empty = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+        FileKind kind = FileKinds.Of(FilePath);
+        if (kind == FileKind.Missing)
+        {
+            return empty;
+        }
+        if (kind != FileKind.Regular)
+        {
+            // A pipe would block the start and a device is not ours to rename or replace.
+            RefuseSaves(FilePath + " is not a regular file (" + kind + ")");
+            return empty;
+        }
         byte[] bytes;
         try
         {
-            if (!File.Exists(FilePath))
-            {
-                return new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
-            }
-            bytes = File.ReadAllBytes(FilePath);
-            return PreferenceFile.Read(bytes);
+            bytes = readFile(FilePath);
         }
-        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // The file may be fine and only out of reach; replacing it would lose it for good.
+            RefuseSaves(FilePath + " cannot be read (" + e.Message + ")");
+            return empty;
+        }
+        var problems = new List<string>();
+        try
+        {
+            Dictionary<string, PreferenceValue> values = PreferenceFile.Read(bytes, problems);
+            foreach (string problem in problems)
+            {
+                _log("PreferenceStore->" + problem + ", " + FilePath);
+            }
+            LoadOutcome = problems.Count > 0 ? PreferenceLoadOutcome.Repaired : PreferenceLoadOutcome.Loaded;
+            return values;
+        }
+        catch (FormatException e)
+        {
+            LoadOutcome = PreferenceLoadOutcome.Reset;
             MoveAside(e.Message);
-            return new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+            return empty;
+        }
+    }
+
+    private void RefuseSaves(string reason)
+    {
+        LoadOutcome = PreferenceLoadOutcome.LeftAlone;
+        _saveRefused = reason;
+        _log("PreferenceStore->store left as it is, progress of this run will not be saved, " + reason);
+    }
+
+    // The first failure of a kind is logged, not every retry; the player is told once a run.
+    private void ReportSaveFailure(string reason)
+    {
+        if (reason != _lastSaveFailure)
+        {
+            _lastSaveFailure = reason;
+            if (reason != _saveRefused)
+            {
+                _log("PreferenceStore->save failed, " + FilePath + ", " + reason);
+            }
+        }
+        if (!_saveFailureReported)
+        {
+            _saveFailureReported = true;
+            SaveFailed?.Invoke(reason);
+        }
+    }
+
+    private string WritePath()
+    {
+        try
+        {
+            FileSystemInfo? link = File.ResolveLinkTarget(FilePath, returnFinalTarget: true);
+            return link?.FullName ?? FilePath;
+        }
+        catch (IOException)
+        {
+            // A loop of links: the save will fail on the path itself and say so.
+            return FilePath;
         }
     }
 
@@ -209,6 +310,7 @@ public sealed class PreferenceStore
             try
             {
                 File.Move(FilePath, target);
+                MovedAsidePath = target;
                 _log("PreferenceStore->unreadable store moved aside, " + target + ", " + reason);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
