@@ -579,7 +579,7 @@ public sealed partial class Runtime : IDisposable
         {
             hook(c);
         }
-        catch (Exception e)
+        catch (Exception e) when (e is not ContentException)
         {
             Log.Error($"{c.GetType().Name}.{name} on '{c.GameObject.Name}' threw: {e}");
         }
