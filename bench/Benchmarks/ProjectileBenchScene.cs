@@ -2,24 +2,31 @@ using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Diagnostics;
 using ArenaDeck.Engine.Physics;
+using ArenaDeck.Engine.Randomness;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Bench.Benchmarks;
 
 /// <summary>
-/// Four armed fighters walking and jumping in a closed box with 100 live projectiles bouncing off its walls, and the fighters firing
-/// short-lived shots all the while, so projectiles are taken from and given back to the pool every frame.
+/// Four armed fighters walking and jumping among live projectiles, the fighters firing short-lived shots all the
+/// while, so projectiles are taken from and given back to the pool every frame. In the closed box the projectiles
+/// bounce off its walls for ever; in a game arena (its blocks, hazards and timers) each lives its normal span and is
+/// replaced by a fresh one somewhere on screen, so the count stays put.
 /// </summary>
 internal sealed class ProjectileBenchScene : IDisposable
 {
     public const int Fighters = 4;
-    public const int LiveProjectiles = 100;
 
     private readonly List<Player> _fighters = new();
     private readonly List<GameObject> _bouncers = new();
+    private readonly SeededRandom _placement = new(11);
+    private readonly bool _inArena;
     private int _frame;
 
-    public ProjectileBenchScene()
+    /// <param name="projectiles">Live projectiles to keep.</param>
+    /// <param name="arena">A game arena by name, or null for the closed box.</param>
+    public ProjectileBenchScene(int projectiles = 100, string? arena = null)
     {
         var content = Path.Combine(AppContext.BaseDirectory, "content");
         Runtime = new Runtime(new RuntimeOptions
@@ -33,13 +40,11 @@ internal sealed class ProjectileBenchScene : IDisposable
         FighterTemplate.Register(Runtime);
         WeaponTemplates.RegisterAll(Runtime);
         new GameObject("TimeHandler").AddComponent<TimeHandler>().StartGame();
-        Box(new Vector2(0f, -0.5f), new Vector2(60f, 1f));
-        Box(new Vector2(0f, 30.5f), new Vector2(60f, 1f));
-        Box(new Vector2(-30.5f, 15f), new Vector2(1f, 32f));
-        Box(new Vector2(30.5f, 15f), new Vector2(1f, 32f));
+        _inArena = arena != null;
+        var spawns = BuildGround(arena, content);
         for (var i = 0; i < Fighters; i++)
         {
-            var go = Runtime.Instantiate(FighterTemplate.Name, new Vector3((i - 1.5f) * 12f, 1.2f, 0f), Quaternion.Identity);
+            var go = Runtime.Instantiate(FighterTemplate.Name, new Vector3(spawns[i % spawns.Count], 0f), Quaternion.Identity);
             var p = go.GetComponent<Player>()!;
             p.playerID = i;
             p.isPlaying = true;
@@ -56,19 +61,9 @@ internal sealed class ProjectileBenchScene : IDisposable
             Runtime.Frame(1f / 60f);
         }
 
-        var pool = SpawnPool.For(Runtime);
-        for (var i = 0; i < LiveProjectiles; i++)
+        for (var i = 0; i < projectiles; i++)
         {
-            var angle = i * 2.39996f;
-            var at = new Vector3(-25f + (i % 10) * 5f, 8f + (i / 10) * 2f, 0f);
-            var dir = new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0f);
-            var shooter = _fighters[i % Fighters];
-            var go = pool.Spawn(WeaponCatalog.ProjectilePrefix + "bouncy", at, Rotations.LookRotation(dir, Vector3.UnitZ));
-            go.GetComponent<ProjectileInit>()!.OFFLINE_Init_noAmmoUse(shooter.playerID, 1, 0.01f, 0.5f, true);
-            go.GetComponent<RayHitReflect>()!.Arm(int.MaxValue, 1f, 1f);
-            go.GetComponent<RemoveAfterSeconds>()!.seconds = float.MaxValue;
-            go.GetComponent<MoveTransform>()!.gravity = 0f;
-            _bouncers.Add(go);
+            _bouncers.Add(_inArena ? SpawnOnScreen() : SpawnInBox(i));
         }
 
         // Warm the pools: shots, sparks and hit sounds taken and given back many times.
@@ -80,13 +75,21 @@ internal sealed class ProjectileBenchScene : IDisposable
 
     public Runtime Runtime { get; }
 
-    /// <summary>Projectiles alive now (the bouncers and the fighters' shots in flight).</summary>
-    public int Live => Runtime.FindAll<ProjectileHit>().Count;
-
     /// <summary>One frame at 60 a second; every fighter fires a short-lived shot a few times a second.</summary>
     public void Step()
     {
         _frame++;
+        if (_inArena)
+        {
+            for (var i = 0; i < _bouncers.Count; i++)
+            {
+                if (!SpawnPool.IsLive(_bouncers[i]))
+                {
+                    _bouncers[i] = SpawnOnScreen();
+                }
+            }
+        }
+
         for (var i = 0; i < _fighters.Count; i++)
         {
             var p = _fighters[i];
@@ -105,6 +108,58 @@ internal sealed class ProjectileBenchScene : IDisposable
     }
 
     public void Dispose() => Runtime.Dispose();
+
+    // The box's walls, or the arena slid in; returns where the fighters stand.
+    private List<Vector2> BuildGround(string? arena, string content)
+    {
+        if (arena == null)
+        {
+            Box(new Vector2(0f, -0.5f), new Vector2(60f, 1f));
+            Box(new Vector2(0f, 30.5f), new Vector2(60f, 1f));
+            Box(new Vector2(-30.5f, 15f), new Vector2(1f, 32f));
+            Box(new Vector2(30.5f, 15f), new Vector2(1f, 32f));
+            return [new(-18f, 1.2f), new(-6f, 1.2f), new(6f, 1.2f), new(18f, 1.2f)];
+        }
+
+        MatchTemplates.Register(Runtime);
+        GameUtils.screenSize = new Vector2(17.78f, 10f);
+        var data = ArenaCatalogue.LoadArena(content, arena);
+        ArenaBuilder.Register(Runtime, data);
+        var map = Runtime.Instantiate(data.TemplateName, Vector3.Zero, Quaternion.Identity).GetComponent<MapTweener>()!;
+        map.ShowMap();
+        for (var i = 0; i < 60; i++)
+        {
+            Runtime.Frame(1f / 60f);
+        }
+
+        return data.spawnPoints.Select(p => p + new Vector2(0f, 0.5f)).ToList();
+    }
+
+    private GameObject SpawnInBox(int i)
+    {
+        var angle = i * 2.39996f;
+        // Each hundred on the same grid, shifted a little from the hundred before.
+        var at = new Vector3(-25f + (i % 10 * 5f) + (i / 100 * 0.45f), 8f + (i / 10 % 10 * 2f), 0f);
+        var go = Bouncer(at, new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0f), _fighters[i % Fighters]);
+        go.GetComponent<RemoveAfterSeconds>()!.seconds = float.MaxValue;
+        return go;
+    }
+
+    private GameObject SpawnOnScreen()
+    {
+        var at = new Vector3(_placement.Range(-16f, 16f), _placement.Range(-6f, 8f), 0f);
+        var angle = _placement.Range(0f, MathF.Tau);
+        return Bouncer(at, new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0f), _fighters[_placement.Next(Fighters)]);
+    }
+
+    private GameObject Bouncer(Vector3 at, Vector3 dir, Player shooter)
+    {
+        var go = SpawnPool.For(Runtime).Spawn(WeaponCatalog.ProjectilePrefix + "bouncy", at, Rotations.LookRotation(dir, Vector3.UnitZ));
+        go.GetComponent<ProjectileInit>()!.OFFLINE_Init_noAmmoUse(shooter.playerID, 1, 0.01f, 0.5f, true);
+        go.GetComponent<RayHitReflect>()!.Arm(int.MaxValue, 1f, 1f);
+        go.GetComponent<MoveTransform>()!.gravity = 0f;
+        return go;
+    }
 
     private static void Box(Vector2 center, Vector2 size)
     {

@@ -1,74 +1,43 @@
 using ArenaDeck.Bench.Harness;
-using ArenaDeck.Engine.Core;
-using ArenaDeck.Engine.Diagnostics;
-using ArenaDeck.Game.Match;
-using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Bench.Benchmarks;
 
 /// <summary>
-/// One simulated second (60 frames) of a Survival round in the full game scene: an arena with its hazards, four
-/// fighters with guns and cards, three computer pilots on the path grid, the HUD. A finished match starts again.
+/// One simulated second (60 frames) of steady Survival play in the full game scene: an arena with its hazards, four
+/// fighters with guns and cards, three computer pilots on the path grid, the HUD. Every fighter's health is topped
+/// up each frame, so shots land and hurt but nobody dies and the round never ends: no restart is timed.
 /// </summary>
 internal sealed class SurvivalRoundBenchmark : IBenchmark
 {
-    private DirectoryInfo? _folder;
-    private Runtime? _runtime;
+    private MatchBenchScene? _scene;
 
     public string Name => "round";
 
-    public string Operation => "1 s of a Survival round";
+    public string Operation => "1 s of steady Survival play";
 
     public void Setup()
     {
-        _folder = Directory.CreateTempSubdirectory("arenadeck-bench");
-        _runtime = new Runtime(new RuntimeOptions
+        _scene = new MatchBenchScene();
+        _scene.StartMatch();
+        for (var i = 0; i < 300; i++)
         {
-            Log = new RecordingLog(),
-            RealClock = new ManualClock(),
-            RandomSeed = 7,
-            PreferencesPath = Path.Combine(_folder.FullName, "prefs.json"),
-        });
-        GameScenes.Register(_runtime);
-        GameScenes.EnsurePersistent(_runtime);
-        GameData.TutorialCompleted = 10;
-        StartMatch();
+            Frame();
+        }
     }
 
     public void Run()
     {
         for (var i = 0; i < 60; i++)
         {
-            _runtime!.Frame(1f / 60f);
-        }
-
-        if (_runtime!.Scenes.ActiveScene.Name != GameScenes.Game)
-        {
-            StartMatch();
+            Frame();
         }
     }
 
-    public void Dispose()
-    {
-        _runtime?.Dispose();
-        _folder?.Delete(true);
-    }
+    public void Dispose() => _scene?.Dispose();
 
-    // Into the game scene, the first cards picked, and on until play opens.
-    private void StartMatch()
+    private void Frame()
     {
-        var rt = _runtime!;
-        rt.Scenes.LoadScene(GameScenes.Game);
-        rt.Frame(1f / 60f);
-        var panel = rt.FindFirst<PanelSelectCard>();
-        foreach (var card in panel?.cardList.ToArray() ?? [])
-        {
-            card.ClickToSelectCard();
-        }
-
-        for (var i = 0; i < 600 && GameController.Existing?.Flow.IsPlaying != true; i++)
-        {
-            rt.Frame(1f / 60f);
-        }
+        _scene!.KeepAlive(everyone: true);
+        _scene.Runtime.Frame(1f / 60f);
     }
 }

@@ -50,6 +50,34 @@ internal static class ResultTable
         return sb.ToString();
     }
 
+    /// <summary>The rows' own notes, then the figures measured against the goals (ratios across rows).</summary>
+    public static string Notes(IReadOnlyList<BenchResult> results)
+    {
+        var sb = new StringBuilder();
+        foreach (var r in results.Where(r => r.Note.Length > 0))
+        {
+            sb.Append(r.Name).Append(": ").AppendLine(r.Note);
+        }
+
+        var by = results.ToDictionary(r => r.Name, StringComparer.OrdinalIgnoreCase);
+        if (by.TryGetValue("fight4x100", out var hundred) && by.TryGetValue("fight4x1000", out var thousand))
+        {
+            sb.AppendLine(string.Format(
+                CultureInfo.InvariantCulture,
+                "projectile scaling: 1000 cost {0:0.0} x of 100 (goal: at most 10 x)",
+                thousand.MedianMicroseconds / hundred.MedianMicroseconds));
+        }
+
+        var arenas = results.Where(r => r.Name.StartsWith("fight4x100-", StringComparison.Ordinal)).ToList();
+        if (arenas.Count > 0)
+        {
+            var worst = arenas.MaxBy(r => r.MedianMicroseconds)!;
+            sb.AppendLine("4 x 100 frame, slowest arena: " + worst.Name + " " + Time(worst.MedianMicroseconds) + " (goal: at most 0.500 ms)");
+        }
+
+        return sb.ToString();
+    }
+
     private static string Time(double us) => us >= 1000
         ? (us / 1000).ToString("0.000", CultureInfo.InvariantCulture) + " ms"
         : us.ToString("0.00", CultureInfo.InvariantCulture) + " us";

@@ -17,7 +17,7 @@ internal static class Program
             return 2;
         }
 
-        var log = new ConsoleLog();
+        var log = ConsoleLog.FromEnvironment();
         using var host = new DesktopHost(options, log);
         try
         {

@@ -1,7 +1,6 @@
 using ArenaDeck.Desktop.Scenes;
 using ArenaDeck.Desktop.Tests.Support;
 using ArenaDeck.Engine.Ui;
-using Xunit.Abstractions;
 using EngineColor = ArenaDeck.Engine.Rendering.Color;
 using L = ArenaDeck.Desktop.Scenes.DrawingCheckScene.Layout;
 
@@ -34,8 +33,7 @@ public sealed class DrawingCheckTests
     [Fact]
     public void The_drawing_check_scene_shows_each_kind_of_drawing_where_the_scene_put_it()
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "screenshots", "drawing-check.png");
-        File.Delete(path);
+        var path = Screenshots.PathFor("drawing-check.png");
         using var game = DesktopProcess.Start(new[] { "--scene", DrawingCheckScene.Name, "--screenshot", path, "--frames", "45" }, NoDisplay);
         Assert.True(game.WaitForExit(RunTimeout), "no exit:\n" + game.Output);
         _out.WriteLine(game.Output);
@@ -43,10 +41,7 @@ public sealed class DrawingCheckTests
         Assert.Contains("Drawing allocated 0 bytes a frame", game.Output, StringComparison.Ordinal);
         Assert.DoesNotContain("[error]", game.Output, StringComparison.Ordinal);
         Assert.Contains("Scene loaded: " + DrawingCheckScene.Name, game.Output, StringComparison.Ordinal);
-        if (Directory.Exists("/work/shots"))
-        {
-            File.Copy(path, "/work/shots/desktop-drawing-check.png", overwrite: true);
-        }
+        Screenshots.Share(path);
 
         var image = PngImage.Load(path);
         var failures = new List<string>();

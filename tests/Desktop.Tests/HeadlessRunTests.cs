@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using ArenaDeck.Desktop.Tests.Support;
 using ArenaDeck.Game.Framework;
-using Xunit.Abstractions;
 
 namespace ArenaDeck.Desktop.Tests;
 
@@ -29,13 +28,13 @@ public sealed class HeadlessRunTests
     [Fact]
     public void Screenshot_option_saves_the_full_canvas_as_png_and_exits_zero()
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "screenshots", "headless.png");
-        File.Delete(path);
+        var path = Screenshots.PathFor("headless.png");
         using var game = DesktopProcess.Start(new[] { "--screenshot", path, "--frames", "45" }, NoDisplay);
         Assert.True(game.WaitForExit(RunTimeout), "no exit:\n" + game.Output);
         _out.WriteLine(game.Output);
         Assert.Equal(0, game.ExitCode);
 
+        Screenshots.Share(path);
         var image = PngImage.Load(path);
         Assert.Equal((1920, 1080), (image.Width, image.Height));
         Assert.True(image.LooksDrawn(out var why), why);

@@ -1,6 +1,5 @@
 using ArenaDeck.Desktop.Tests.Support;
 using ArenaDeck.Game.Fight;
-using Xunit.Abstractions;
 
 namespace ArenaDeck.Desktop.Tests;
 

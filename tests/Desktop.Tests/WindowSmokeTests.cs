@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using ArenaDeck.Desktop.Tests.Support;
-using Xunit.Abstractions;
 
 namespace ArenaDeck.Desktop.Tests;
 
@@ -22,18 +21,7 @@ public sealed class WindowSmokeTests
     public void Window_opens_draws_the_canvas_and_exits_zero_on_sigterm()
     {
         var ownDisplay = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        var missing = XDisplay.MissingTools(ownDisplay);
-        if (missing.Count > 0)
-        {
-            var message = "window test needs " + string.Join(", ", missing) + " (apt-get install xvfb xdotool imagemagick)";
-            if (Environment.GetEnvironmentVariable("CI") == "true")
-            {
-                Assert.Fail(message);
-            }
-
-            _out.WriteLine("NOT RUN: " + message);
-            return;
-        }
+        WindowTestGate.RequireTools(XDisplay.MissingTools(ownDisplay));
 
         using var display = XDisplay.Open(TimeSpan.FromSeconds(15));
         using var game = DesktopProcess.Start(Array.Empty<string>(), new Dictionary<string, string?>
@@ -43,14 +31,10 @@ public sealed class WindowSmokeTests
         });
 
         var window = WaitForWindow(game, display.Name);
-        var shot = Path.Combine(AppContext.BaseDirectory, "screenshots", "window.png");
-        Directory.CreateDirectory(Path.GetDirectoryName(shot)!);
+        var shot = Screenshots.PathFor("window.png");
         var why = WaitForDrawnScreen(game, display.Name, shot);
         _out.WriteLine("window " + window + ": " + why);
-        if (Directory.Exists("/work/shots"))
-        {
-            File.Copy(shot, "/work/shots/desktop-window.png", overwrite: true);
-        }
+        Screenshots.Share(shot);
 
         game.Terminate();
         Assert.True(game.WaitForExit(ExitTimeout), "the game did not exit after SIGTERM:\n" + game.Output);

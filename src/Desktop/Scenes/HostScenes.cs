@@ -12,6 +12,7 @@ internal static class HostScenes
         Game.Fight.FighterTestScene.Register(runtime);
         Game.Fight.WeaponTestScene.Register(runtime);
         Game.Framework.FrameworkTestScene.Register(runtime);
+        Game.Match.PanelTestScene.Register(runtime);
         QuitFromGameScene.Register(runtime);
     }
 }

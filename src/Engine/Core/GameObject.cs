@@ -1,3 +1,4 @@
+using ArenaDeck.Engine.Rendering;
 using ArenaDeck.Engine.Scenes;
 
 namespace ArenaDeck.Engine.Core;
@@ -7,6 +8,10 @@ public sealed class GameObject
 {
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
+    private bool _active;
+    private bool _activeKnown;
+    private IScreenSpaceRoot? _screenSpaceRoot;
+    private bool _screenSpaceRootKnown;
     private int _layer;
 
     /// <summary>Creates an object in the current runtime's active scene.</summary>
@@ -58,7 +63,20 @@ public sealed class GameObject
     public bool ActiveSelf => _activeSelf;
 
     /// <summary>Active itself and every parent active.</summary>
-    public bool ActiveInHierarchy => _activeSelf && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true) && IsAlive;
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            // Asked by every component every frame: remembered until this object or one above it changes.
+            if (!_activeKnown)
+            {
+                _active = _activeSelf && IsAlive && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true);
+                _activeKnown = true;
+            }
+
+            return _active;
+        }
+    }
 
     /// <summary>False from the moment the object is destroyed, although it is removed at the end of the frame.</summary>
     public bool IsAlive { get; private set; } = true;
@@ -68,6 +86,21 @@ public sealed class GameObject
     internal int RootIndex => Scene.RootIndex(this);
 
     internal bool Building { get; set; }
+
+    /// <summary>The nearest screen-space root on this object or above it; remembered until the hierarchy above changes.</summary>
+    internal IScreenSpaceRoot? ScreenSpaceRoot
+    {
+        get
+        {
+            if (!_screenSpaceRootKnown)
+            {
+                _screenSpaceRoot = GetComponent<IScreenSpaceRoot>() ?? Transform.Parent?.GameObject.ScreenSpaceRoot;
+                _screenSpaceRootKnown = true;
+            }
+
+            return _screenSpaceRoot;
+        }
+    }
 
     public bool CompareTag(string tag) => Tag == tag;
 
@@ -86,6 +119,7 @@ public sealed class GameObject
 
         var wasActive = ActiveInHierarchy;
         _activeSelf = active;
+        ForgetActiveInHierarchy();
         var isActive = ActiveInHierarchy;
         if (wasActive != isActive)
         {
@@ -107,6 +141,11 @@ public sealed class GameObject
 
         component.Attach(this);
         _components.Add(component);
+        if (component is IScreenSpaceRoot)
+        {
+            ForgetScreenSpaceRoot();
+        }
+
         Runtime.RegisterComponent(component);
         return component;
     }
@@ -218,7 +257,46 @@ public sealed class GameObject
 
     internal void RemoveComponentInternal(Component c) => _components.Remove(c);
 
-    internal void MarkDead() => IsAlive = false;
+    internal void MarkDead()
+    {
+        IsAlive = false;
+        ForgetActiveInHierarchy();
+    }
+
+    /// <summary>Whether this object and those under it are active must be worked out again.</summary>
+    internal void ForgetActiveInHierarchy()
+    {
+        if (!_activeKnown)
+        {
+            // Nothing below has asked through us since the last change.
+            return;
+        }
+
+        _activeKnown = false;
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].GameObject.ForgetActiveInHierarchy();
+        }
+    }
+
+    /// <summary>The screen-space root of this object and those under it must be found again (a parent or a root changed).</summary>
+    internal void ForgetScreenSpaceRoot()
+    {
+        if (!_screenSpaceRootKnown)
+        {
+            // Nothing below has looked it up through us since the last change.
+            return;
+        }
+
+        _screenSpaceRootKnown = false;
+        _screenSpaceRoot = null;
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].GameObject.ForgetScreenSpaceRoot();
+        }
+    }
 
     internal void OnParentChanged(bool wasRoot)
     {

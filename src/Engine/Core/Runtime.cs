@@ -15,6 +15,11 @@ public sealed partial class Runtime : IDisposable
     private static readonly Predicate<Component> IsDeadComponent = c => !c.IsAlive;
 
     private readonly List<Component> _components = new();
+
+    // Components that override a per-frame hook, each list in creation order: the loops visit only these.
+    private readonly List<Component> _fixedUpdaters = new();
+    private readonly List<Component> _updaters = new();
+    private readonly List<Component> _lateUpdaters = new();
     private List<Component> _pendingStarts = new();
     private List<Component> _startBatch = new();
     private readonly List<GameObject> _destroyQueue = new();
@@ -283,6 +288,11 @@ public sealed partial class Runtime : IDisposable
         }
 
         component.MarkDead();
+        if (component is Rendering.IScreenSpaceRoot)
+        {
+            component.GameObject.ForgetScreenSpaceRoot();
+        }
+
         _componentDestroyQueue.Add(component);
         _componentsDirty = true;
         if (!InFrame)
@@ -378,6 +388,26 @@ public sealed partial class Runtime : IDisposable
     {
         c.CreationIndex = _creationCounter++;
         _components.Add(c);
+        if (c.Hooks.HasFixedUpdate)
+        {
+            _fixedUpdaters.Add(c);
+        }
+
+        if (c.Hooks.HasUpdate)
+        {
+            _updaters.Add(c);
+        }
+
+        if (c.Hooks.HasLateUpdate)
+        {
+            _lateUpdaters.Add(c);
+        }
+        if (c is Rendering.Camera2D camera)
+        {
+            // Cameras are few and the main one is asked for every frame: the queue keeps them in creation order.
+            Rendering.RenderQueue.For(this).AddCamera(camera);
+        }
+
         if (_buildDepth > 0 || InBuildingTree(c.GameObject) || !c.GameObject.ActiveInHierarchy)
         {
             return;
@@ -534,44 +564,72 @@ public sealed partial class Runtime : IDisposable
         }
     }
 
+    // The hooks are called directly rather than through SafeCall's delegate: these loops are the frame's hottest.
     private void RunFixedUpdates()
     {
-        var count = _components.Count;
+        var list = _fixedUpdaters;
+        var count = list.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = _components[i];
-            if (c.Hooks.HasFixedUpdate && c.Started && c.IsActiveAndEnabled)
+            var c = list[i];
+            if (c.Started && c.IsActiveAndEnabled)
             {
-                SafeCall(c, static x => x.FixedUpdate(), "FixedUpdate");
+                try
+                {
+                    c.FixedUpdate();
+                }
+                catch (Exception e)
+                {
+                    LogHookError(c, "FixedUpdate", e);
+                }
             }
         }
     }
 
     private void RunUpdates()
     {
-        var count = _components.Count;
+        var list = _updaters;
+        var count = list.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = _components[i];
-            if (c.Hooks.HasUpdate && c.Started && c.IsActiveAndEnabled)
+            var c = list[i];
+            if (c.Started && c.IsActiveAndEnabled)
             {
-                SafeCall(c, static x => x.Update(), "Update");
+                try
+                {
+                    c.Update();
+                }
+                catch (Exception e)
+                {
+                    LogHookError(c, "Update", e);
+                }
             }
         }
     }
 
     private void RunLateUpdates()
     {
-        var count = _components.Count;
+        var list = _lateUpdaters;
+        var count = list.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = _components[i];
-            if (c.Hooks.HasLateUpdate && c.Started && c.IsActiveAndEnabled)
+            var c = list[i];
+            if (c.Started && c.IsActiveAndEnabled)
             {
-                SafeCall(c, static x => x.LateUpdate(), "LateUpdate");
+                try
+                {
+                    c.LateUpdate();
+                }
+                catch (Exception e)
+                {
+                    LogHookError(c, "LateUpdate", e);
+                }
             }
         }
     }
+
+    private void LogHookError(Component c, string name, Exception e) =>
+        Log.Error($"{c.GetType().Name}.{name} on '{c.GameObject.Name}' threw: {e}");
 
     private void SafeCall(Component c, Action<Component> hook, string name)
     {
@@ -581,7 +639,7 @@ public sealed partial class Runtime : IDisposable
         }
         catch (Exception e) when (e is not ContentException)
         {
-            Log.Error($"{c.GetType().Name}.{name} on '{c.GameObject.Name}' threw: {e}");
+            LogHookError(c, name, e);
         }
     }
 
@@ -659,6 +717,9 @@ public sealed partial class Runtime : IDisposable
         if (_componentsDirty)
         {
             _components.RemoveAll(IsDeadComponent);
+            _fixedUpdaters.RemoveAll(IsDeadComponent);
+            _updaters.RemoveAll(IsDeadComponent);
+            _lateUpdaters.RemoveAll(IsDeadComponent);
             _componentsDirty = false;
         }
     }

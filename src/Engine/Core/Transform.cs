@@ -262,6 +262,8 @@ public sealed class Transform
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        GameObject.ForgetScreenSpaceRoot();
+        GameObject.ForgetActiveInHierarchy();
         GameObject.OnParentChanged(wasRoot);
         if (worldPositionStays)
         {

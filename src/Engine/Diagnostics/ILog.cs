@@ -8,4 +8,9 @@ public interface ILog
     void Warn(string message);
 
     void Error(string message);
+
+    /// <summary>Developer detail, written many times a second; a log that does not ask for it drops it.</summary>
+    void Debug(string message)
+    {
+    }
 }

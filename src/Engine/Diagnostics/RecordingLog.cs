@@ -23,6 +23,8 @@ public sealed class RecordingLog : ILog
 
     public void Error(string message) => Add("error: " + message);
 
+    public void Debug(string message) => Add("debug: " + message);
+
     public bool Contains(string fragment) => Lines.Any(l => l.Contains(fragment, StringComparison.Ordinal));
 
     public void Clear()

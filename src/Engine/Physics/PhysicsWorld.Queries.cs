@@ -181,16 +181,31 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    /// <summary>Cheap test of the swept circle's centre line against the fixture's broad-phase box grown by the radius,
-    /// so that a long cast skips what its box merely spans.</summary>
+    /// <summary>Cheap test of the swept circle's centre line against the fixture's box grown by the radius, so that a
+    /// long cast skips what its box merely spans. The box comes from the shape at the body's current pose: the
+    /// fixture's own cached box keeps the pose it was registered at and misses anything moved since.</summary>
     private static bool SweepReaches(Fixture fixture, Vector2 origin, Vector2 dir, float length, float radius)
     {
-        fixture.GetAABB(out var box, 0);
+        var box = CurrentBox(fixture);
         var min = box.LowerBound.ToNumerics() - new Vector2(radius);
         var max = box.UpperBound.ToNumerics() + new Vector2(radius);
         var enter = 0f;
         var exit = length;
         return Slab(origin.X, dir.X, min.X, max.X, ref enter, ref exit) && Slab(origin.Y, dir.Y, min.Y, max.Y, ref enter, ref exit);
+    }
+
+    private static AABB CurrentBox(Fixture fixture)
+    {
+        fixture.Body.GetTransform(out var xf);
+        var shape = fixture.Shape;
+        shape.ComputeAABB(out var box, ref xf, 0);
+        for (var child = 1; child < shape.ChildCount; child++)
+        {
+            shape.ComputeAABB(out var part, ref xf, child);
+            box.Combine(ref part);
+        }
+
+        return box;
     }
 
     private static bool Slab(float start, float d, float min, float max, ref float enter, ref float exit)

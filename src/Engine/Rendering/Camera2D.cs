@@ -50,8 +50,8 @@ public sealed class Camera2D : Component
     }
 
     /// <summary>The runtime's main camera: the first enabled camera on an active object, in creation order
-    /// (<see cref="Runtime.FindFirst{T}"/>); null when there is none.</summary>
-    public static Camera2D? MainOf(Runtime runtime) => runtime.FindFirst<Camera2D>();
+    /// (as <see cref="Runtime.FindFirst{T}"/> would find it); null when there is none.</summary>
+    public static Camera2D? MainOf(Runtime runtime) => RenderQueue.For(runtime).MainCamera;
 
     public Vector2 WorldToScreen(Vector3 world) => WorldToScreen(new Vector2(world.X, world.Y));
 

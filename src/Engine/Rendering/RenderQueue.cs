@@ -2,18 +2,29 @@ using ArenaDeck.Engine.Core;
 
 namespace ArenaDeck.Engine.Rendering;
 
-/// <summary>The runtime's world draw list: at the render point it gathers every visible world renderer in draw order
-/// (sorting layer, sorting order, farther z first, creation order) into a list reused frame after frame.</summary>
+/// <summary>The runtime's world draw list: at the render point it lists every visible world renderer in draw order
+/// (sorting layer, sorting order, farther z first, creation order) in a list reused frame after frame. The order is
+/// kept from frame to frame: only renderers that are new or whose sort keys changed are sorted and merged in.</summary>
 public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
 {
     /// <summary>Late in the frame's render point, after systems that move things.</summary>
     public const int RenderOrder = 10_000;
 
-    // A cached delegate: sorting through an IComparer would allocate one per call.
+    // Cached delegates: a lambda or an IComparer would allocate per call.
     private static readonly Comparison<Entry> ByDrawOrder = Compare;
-    private readonly List<Renderer> _registered = new();
+    private static readonly Predicate<Renderer> IsUnregistered = r => r.QueueState == Renderer.QueuePlace.None;
+
+    // Registered renderers in draw order; unregistering leaves a hole (null) that the next gather closes.
+    private Entry[] _sorted = new Entry[64];
+    private Entry[] _spare = new Entry[64];
+    private int _sortedCount;
+
+    // Registered since the last gather, or pulled out of the order because a sort key changed.
+    private readonly List<Renderer> _incoming = new();
+    private Entry[] _incomingEntries = new Entry[16];
     private readonly List<Renderer> _ordered = new();
-    private Entry[] _entries = new Entry[64];
+    private readonly List<Camera2D> _cameras = new();
+    private bool _orderedStale;
 
     public int Order => RenderOrder;
 
@@ -26,12 +37,51 @@ public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
     /// <summary>Frame count at the last gather; 0 before the first.</summary>
     public int GatheredFrame { get; private set; }
 
-    public int Count => _ordered.Count;
+    public int Count => Ordered.Count;
 
     /// <summary>Renderers registered (enabled on active objects), visible or not.</summary>
-    public int RegisteredCount => _registered.Count;
+    public int RegisteredCount { get; private set; }
 
-    public Renderer this[int index] => _ordered[index];
+    public Renderer this[int index] => Ordered[index];
+
+    /// <summary>The first enabled camera on an active object, in creation order; null when there is none.</summary>
+    public Camera2D? MainCamera
+    {
+        get
+        {
+            for (var i = 0; i < _cameras.Count; i++)
+            {
+                var c = _cameras[i];
+                if (!c.IsAlive)
+                {
+                    _cameras.RemoveAt(i--);
+                    continue;
+                }
+
+                if (c.IsActiveAndEnabled)
+                {
+                    return c;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    // Renderers that left since the gather drop out on the next read, not one by one.
+    private List<Renderer> Ordered
+    {
+        get
+        {
+            if (_orderedStale)
+            {
+                _ordered.RemoveAll(IsUnregistered);
+                _orderedStale = false;
+            }
+
+            return _ordered;
+        }
+    }
 
     /// <summary>The runtime's queue, added to its systems on first use.</summary>
     public static RenderQueue For(Runtime runtime)
@@ -54,61 +104,156 @@ public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
     {
         ArgumentNullException.ThrowIfNull(runtime);
         GatheredFrame = runtime.Time.FrameCount;
-        Camera = Camera2D.MainOf(runtime);
-        if (_entries.Length < _registered.Count)
-        {
-            _entries = new Entry[Math.Max(_registered.Count, _entries.Length * 2)];
-        }
-
-        var n = 0;
-        foreach (var r in _registered)
-        {
-            if (!r.IsVisible || r.FindScreenSpaceRoot() != null)
-            {
-                continue;
-            }
-
-            _entries[n++] = new Entry(r, r.SortingLayer, r.SortingOrder, r.Transform.Position.Z, r.CreationOrder);
-        }
-
-        _entries.AsSpan(0, n).Sort(ByDrawOrder);
+        Camera = MainCamera;
+        var kept = KeepUnchanged();
+        MergeIncoming(kept);
         _ordered.Clear();
-        for (var i = 0; i < n; i++)
+        _orderedStale = false;
+        for (var i = 0; i < _sortedCount; i++)
         {
-            _ordered.Add(_entries[i].Renderer);
-            _entries[i] = default;
+            var r = _sorted[i].Renderer!;
+            if (r.IsVisible && r.GameObject.ScreenSpaceRoot == null)
+            {
+                _ordered.Add(r);
+            }
         }
     }
 
     internal void Register(Renderer r)
     {
-        if (r.QueueSlot >= 0)
+        if (r.QueueState != Renderer.QueuePlace.None)
         {
             return;
         }
 
-        r.QueueSlot = _registered.Count;
-        _registered.Add(r);
+        AddIncoming(r);
+        RegisteredCount++;
     }
 
     internal void Unregister(Renderer r)
     {
         var slot = r.QueueSlot;
-        if (slot < 0 || slot >= _registered.Count || _registered[slot] != r)
+        switch (r.QueueState)
+        {
+            case Renderer.QueuePlace.Incoming when slot < _incoming.Count && _incoming[slot] == r:
+                var last = _incoming[^1];
+                _incoming[slot] = last;
+                last.QueueSlot = slot;
+                _incoming.RemoveAt(_incoming.Count - 1);
+                break;
+            case Renderer.QueuePlace.Sorted when slot < _sortedCount && _sorted[slot].Renderer == r:
+                _sorted[slot].Renderer = null;
+                break;
+            default:
+                return;
+        }
+
+        r.QueueState = Renderer.QueuePlace.None;
+        r.QueueSlot = -1;
+        RegisteredCount--;
+        _orderedStale = true;
+    }
+
+    internal void AddCamera(Camera2D camera) => _cameras.Add(camera);
+
+    // Closes the holes and takes out renderers whose keys changed; what stays is still in order. Returns its count.
+    private int KeepUnchanged()
+    {
+        var w = 0;
+        for (var i = 0; i < _sortedCount; i++)
+        {
+            var e = _sorted[i];
+            _sorted[i].Renderer = null;
+            if (e.Renderer is not { } r)
+            {
+                continue;
+            }
+
+            var z = r.Transform.Position.Z;
+            if (e.Layer != r.SortingLayer || e.Order != r.SortingOrder || !e.Z.Equals(z))
+            {
+                AddIncoming(r);
+                continue;
+            }
+
+            r.QueueSlot = w;
+            _sorted[w++] = e;
+        }
+
+        _sortedCount = w;
+        return w;
+    }
+
+    private void MergeIncoming(int kept)
+    {
+        var n = _incoming.Count;
+        if (n == 0)
         {
             return;
         }
 
-        // Swap-remove: order here does not matter, the gather sorts.
-        var last = _registered[^1];
-        _registered[slot] = last;
-        last.QueueSlot = slot;
-        _registered.RemoveAt(_registered.Count - 1);
-        r.QueueSlot = -1;
-        _ordered.Remove(r);
+        if (_incomingEntries.Length < n)
+        {
+            _incomingEntries = new Entry[Math.Max(n, _incomingEntries.Length * 2)];
+        }
+
+        for (var i = 0; i < n; i++)
+        {
+            var r = _incoming[i];
+            _incomingEntries[i] = new Entry(r, r.SortingLayer, r.SortingOrder, r.Transform.Position.Z, r.CreationOrder);
+        }
+
+        _incoming.Clear();
+        var incoming = _incomingEntries.AsSpan(0, n);
+        incoming.Sort(ByDrawOrder);
+        var total = kept + n;
+        if (_spare.Length < total)
+        {
+            _spare = new Entry[Math.Max(total, _spare.Length * 2)];
+        }
+
+        int a = 0, b = 0, w = 0;
+        while (a < kept || b < n)
+        {
+            var takeKept = b >= n || (a < kept && Compare(_sorted[a], incoming[b]) <= 0);
+            var e = takeKept ? _sorted[a++] : incoming[b++];
+            e.Renderer!.QueueState = Renderer.QueuePlace.Sorted;
+            e.Renderer.QueueSlot = w;
+            _spare[w++] = e;
+        }
+
+        // Drop the references the inputs still hold, then swap buffers.
+        Array.Clear(_sorted, 0, kept);
+        incoming.Clear();
+        (_sorted, _spare) = (_spare, _sorted);
+
+        _sortedCount = total;
     }
 
-    private readonly record struct Entry(Renderer Renderer, int Layer, int Order, float Z, int Creation);
+    private void AddIncoming(Renderer r)
+    {
+        r.QueueState = Renderer.QueuePlace.Incoming;
+        r.QueueSlot = _incoming.Count;
+        _incoming.Add(r);
+    }
+
+    private struct Entry
+    {
+        public Renderer? Renderer;
+        public int Layer;
+        public int Order;
+        public float Z;
+        public int Creation;
+
+        public Entry(Renderer renderer, int layer, int order, float z, int creation)
+        {
+            Renderer = renderer;
+            Layer = layer;
+            Order = order;
+            Z = z;
+            Creation = creation;
+        }
+    }
 
     private static int Compare(Entry a, Entry b)
     {

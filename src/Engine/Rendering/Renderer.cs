@@ -5,6 +5,16 @@ namespace ArenaDeck.Engine.Rendering;
 /// <summary>Base of everything the world camera draws; enabled renderers register with the runtime's <see cref="RenderQueue"/>.</summary>
 public abstract class Renderer : Component
 {
+    /// <summary>Where the renderer stands in its queue.</summary>
+    internal enum QueuePlace
+    {
+        None,
+        Incoming,
+        Sorted,
+    }
+
+    internal QueuePlace QueueState { get; set; }
+
     internal int QueueSlot { get; set; } = -1;
 
     /// <summary>Coarse draw order: every renderer of a lower layer is drawn before any of a higher one.</summary>
@@ -23,19 +33,7 @@ public abstract class Renderer : Component
     public bool IsVisible => IsActiveAndEnabled && HasContent;
 
     /// <summary>The screen-space root (a widget root) this renderer is drawn under, or null for the world.</summary>
-    public IScreenSpaceRoot? FindScreenSpaceRoot()
-    {
-        for (var t = Transform; t != null; t = t.Parent)
-        {
-            var root = t.GameObject.GetComponent<IScreenSpaceRoot>();
-            if (root != null)
-            {
-                return root;
-            }
-        }
-
-        return null;
-    }
+    public IScreenSpaceRoot? FindScreenSpaceRoot() => GameObject.ScreenSpaceRoot;
 
     protected internal sealed override void OnEnable()
     {

@@ -143,16 +143,17 @@ public sealed class PreferenceStore
     /// flushed and renamed over the old file, so a crash leaves either the old or the new store.
     /// Does nothing after <see cref="SealWrites"/>. A failed write is logged and retried by the next save.
     /// </summary>
-    public void Save()
+    /// <returns>False when the write failed, so the file does not hold what the store holds.</returns>
+    public bool Save()
     {
         if (!_dirty || WritesSealed)
         {
-            return;
+            return true;
         }
         if (_saveRefused != null)
         {
             ReportSaveFailure(_saveRefused);
-            return;
+            return false;
         }
         try
         {
@@ -162,7 +163,7 @@ public sealed class PreferenceStore
             if (kind is not (FileKind.Regular or FileKind.Missing))
             {
                 ReportSaveFailure(target + " is not a regular file (" + kind + ")");
-                return;
+                return false;
             }
             string? folder = Path.GetDirectoryName(target);
             if (!string.IsNullOrEmpty(folder))
@@ -179,10 +180,42 @@ public sealed class PreferenceStore
             File.Move(target + ".tmp", target, overwrite: true);
             _dirty = false;
             _lastSaveFailure = null;
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             ReportSaveFailure(e.Message);
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Removes the store's file and any temporary file beside it; the store in memory is kept. The last resort
+    /// of a wipe whose save failed: a missing file reads as an empty store.
+    /// </summary>
+    /// <returns>False when the file could not be removed (logged).</returns>
+    public bool DeleteFile()
+    {
+        // Never a device, a pipe or a folder that the path happens to name.
+        FileKind kind = FileKinds.Of(FilePath);
+        if (kind is not (FileKind.Regular or FileKind.Missing))
+        {
+            _log("PreferenceStore->delete refused, " + FilePath + " is not a regular file (" + kind + ")");
+            return false;
+        }
+        try
+        {
+            if (File.Exists(TempPath))
+            {
+                File.Delete(TempPath);
+            }
+            File.Delete(FilePath);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log("PreferenceStore->delete failed, " + FilePath + ", " + e.Message);
+            return false;
         }
     }
 

@@ -39,18 +39,7 @@ public sealed class CharacterSkinHandler : Component
     /// <summary>The eye style shown now.</summary>
     public EyeStyle? eyeStyle;
 
-    public Color ColorForParts
-    {
-        get
-        {
-            if (skin != null && skin.defaultSkin)
-            {
-                return SlotColor(PlayerId);
-            }
-
-            return skin != null ? FighterSprites.ParseColor(skin.skinColor) : Color.White;
-        }
-    }
+    public Color ColorForParts => skin != null ? PartColor(skin, PlayerId) : Color.White;
 
     /// <summary>The colour of the fighter's effects.</summary>
     public Color ColorForEFX => ColorForParts;
@@ -58,6 +47,13 @@ public sealed class CharacterSkinHandler : Component
     private int PlayerId => (Data as Player)?.playerID ?? 0;
 
     public static Color SlotColor(int playerID) => playerID is 0 or 1 ? SlotColors[playerID] : SlotColors[2];
+
+    /// <summary>The colour a skin gives the body, head and limbs of the fighter in a roster slot.</summary>
+    public static Color PartColor(CharacterSkin skin, int playerID)
+    {
+        ArgumentNullException.ThrowIfNull(skin);
+        return skin.defaultSkin ? SlotColor(playerID) : FighterSprites.ParseColor(skin.skinColor);
+    }
 
     public void SetCharacterSkin()
     {

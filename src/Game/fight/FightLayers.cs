@@ -16,7 +16,7 @@ public static class FightLayers
     /// <summary>Loose physics blocks of an arena.</summary>
     public const int Block = 11;
 
-    /// <summary>Contact hazards (saws, thorns): fighters touch them instead of standing on them.</summary>
+    /// <summary>Contact hazards (saws, thorns, the arena's bottom edge): fighters touch them instead of standing on them.</summary>
     public const int Hazard = 12;
 
     /// <summary>Colliders blasts never touch.</summary>

@@ -29,50 +29,37 @@ public sealed class FighterEye : Component
             return;
         }
 
+        var shape = ShapeOf(style, headRadius);
+        sclera.Color = shape.ScleraColor;
+        pupil.Color = shape.Dark;
+        sclera.Sprite = shape.Sclera;
+        sclera.Size = shape.ScleraSize;
+        pupil.Sprite = shape.Pupil;
+        pupil.Size = shape.PupilSize;
+        if (brow != null)
+        {
+            brow.GameObject.SetActive(shape.Brow);
+            brow.Color = shape.Dark;
+            brow.Size = shape.BrowSize;
+        }
+    }
+
+    /// <summary>The sprites, sizes and colours an eye style draws with on a head of the given radius; the fight and the previews share it.</summary>
+    public static Look ShapeOf(EyeStyle? style, float headRadius)
+    {
         style ??= new EyeStyle();
         var size = style.size * headRadius * 2f;
         var white = FighterSprites.ParseColor(style.color);
         var dark = new Color(0.08f, 0.08f, 0.1f);
-        sclera.Color = white;
-        pupil.Color = dark;
-        if (brow != null)
+        var brow = new Vector2(size * 1.2f, size * 0.25f);
+        var angry = style.shape == "Angry";
+        return style.shape switch
         {
-            brow.GameObject.SetActive(style.shape == "Angry");
-            brow.Color = dark;
-        }
-
-        switch (style.shape)
-        {
-            case "Visor":
-                sclera.Sprite = FighterSprites.WideCapsule;
-                sclera.Size = new Vector2(size * 1.9f, size * 0.7f);
-                pupil.Sprite = FighterSprites.WideCapsule;
-                pupil.Size = new Vector2(size * 0.7f, size * 0.35f);
-                break;
-            case "Slit":
-                sclera.Sprite = FighterSprites.Circle;
-                sclera.Size = new Vector2(size, size);
-                pupil.Sprite = FighterSprites.Capsule;
-                pupil.Size = new Vector2(size * 0.28f, size * 0.8f);
-                break;
-            case "Ring":
-                sclera.Sprite = FighterSprites.Ring;
-                sclera.Size = new Vector2(size, size);
-                pupil.Sprite = FighterSprites.Circle;
-                pupil.Size = new Vector2(size * 0.4f, size * 0.4f);
-                break;
-            default:
-                sclera.Sprite = FighterSprites.Circle;
-                sclera.Size = new Vector2(size, size);
-                pupil.Sprite = FighterSprites.Circle;
-                pupil.Size = new Vector2(size * 0.5f, size * 0.5f);
-                break;
-        }
-
-        if (brow != null)
-        {
-            brow.Size = new Vector2(size * 1.2f, size * 0.25f);
-        }
+            "Visor" => new Look(FighterSprites.WideCapsule, new Vector2(size * 1.9f, size * 0.7f), FighterSprites.WideCapsule, new Vector2(size * 0.7f, size * 0.35f), white, dark, angry, brow),
+            "Slit" => new Look(FighterSprites.Circle, new Vector2(size, size), FighterSprites.Capsule, new Vector2(size * 0.28f, size * 0.8f), white, dark, angry, brow),
+            "Ring" => new Look(FighterSprites.Ring, new Vector2(size, size), FighterSprites.Circle, new Vector2(size * 0.4f, size * 0.4f), white, dark, angry, brow),
+            _ => new Look(FighterSprites.Circle, new Vector2(size, size), FighterSprites.Circle, new Vector2(size * 0.5f, size * 0.5f), white, dark, angry, brow),
+        };
     }
 
     protected override void Awake() => _data = GetComponentInParent<BaseCharacter>();
@@ -109,4 +96,7 @@ public sealed class FighterEye : Component
             brow.Transform.LocalRotation = Rotations.AroundZ(-18f * _facing);
         }
     }
+
+    /// <summary>How one eye style is drawn.</summary>
+    public readonly record struct Look(Sprite Sclera, Vector2 ScleraSize, Sprite Pupil, Vector2 PupilSize, Color ScleraColor, Color Dark, bool Brow, Vector2 BrowSize);
 }

@@ -73,33 +73,39 @@ public static class FighterLook
         Sprite(outline, sprite, size + new Vector2(0.1f, 0.1f), Outline, OrderTorsoOutline);
     }
 
+    /// <summary>
+    /// The head decorations by head style, in head-radius units from the head's centre; the fight's figure and the
+    /// panel previews both draw from this table.
+    /// </summary>
+    public static readonly DecorationPart[] Decorations =
+    [
+        new("Horned", FighterSprites.Triangle, new Vector2(-0.55f, 0.95f), new Vector2(0.5f, 0.7f), 20f, Color.FromBytes(235, 230, 215)),
+        new("Horned", FighterSprites.Triangle, new Vector2(0.55f, 0.95f), new Vector2(0.5f, 0.7f), -20f, Color.FromBytes(235, 230, 215)),
+        new("Crowned", FighterSprites.Crown, new Vector2(0f, 1.05f), new Vector2(1.2f, 0.6f), 0f, Color.FromBytes(255, 200, 40)),
+        new("Helmet", FighterSprites.WideCapsule, new Vector2(0f, 0.45f), new Vector2(2.1f, 0.5f), 0f, Color.FromBytes(60, 66, 80)),
+    ];
+
     private static GameObject[] BuildDecorations(GameObject head, float r)
     {
-        var horned = new GameObject("Horned", head.Transform);
-        foreach (var side in new[] { -1f, 1f })
-        {
-            var horn = new GameObject("Horn", horned.Transform);
-            horn.Transform.LocalPosition = new Vector3(side * r * 0.55f, r * 0.95f, 0f);
-            horn.Transform.LocalRotation = Rotations.AroundZ(-side * 20f);
-            Sprite(horn, FighterSprites.Triangle, new Vector2(r * 0.5f, r * 0.7f), Color.FromBytes(235, 230, 215), OrderDecoration);
-        }
-
-        var crowned = new GameObject("Crowned", head.Transform);
-        crowned.Transform.LocalPosition = new Vector3(0f, r * 1.05f, 0f);
-        Sprite(crowned, FighterSprites.Crown, new Vector2(r * 1.2f, r * 0.6f), Color.FromBytes(255, 200, 40), OrderDecoration);
-
-        var helmet = new GameObject("Helmet", head.Transform);
-        helmet.Transform.LocalPosition = new Vector3(0f, r * 0.45f, 0f);
-        Sprite(helmet, FighterSprites.WideCapsule, new Vector2(r * 2.1f, r * 0.5f), Color.FromBytes(60, 66, 80), OrderDecoration);
-
         // Each style object is named after its head style and shown only for it.
-        var styles = new[] { horned, crowned, helmet };
-        foreach (var go in styles)
+        var styles = new List<GameObject>();
+        foreach (var part in Decorations)
         {
-            go.SetActive(false);
+            var style = styles.Find(s => s.Name == part.Style);
+            if (style == null)
+            {
+                style = new GameObject(part.Style, head.Transform);
+                style.SetActive(false);
+                styles.Add(style);
+            }
+
+            var go = new GameObject(part.Style + "Part", style.Transform);
+            go.Transform.LocalPosition = new Vector3(part.Position * r, 0f);
+            go.Transform.LocalRotation = Rotations.AroundZ(part.Angle);
+            Sprite(go, part.Sprite, part.Size * r, part.Color, OrderDecoration);
         }
 
-        return styles;
+        return styles.ToArray();
     }
 
     private static FighterEye BuildEye(GameObject head, float r)
@@ -127,4 +133,7 @@ public static class FighterLook
         bubble.SetActive(false);
         root.GetComponent<Player>()!.emoji = bubble;
     }
+
+    /// <summary>One shape of a head decoration: position and size in head radii, angle in degrees.</summary>
+    public readonly record struct DecorationPart(string Style, Sprite Sprite, Vector2 Position, Vector2 Size, float Angle, Color Color);
 }

@@ -115,7 +115,7 @@ public sealed partial class HealthHandler : Damagable
 
         if (damagingPlayer != null && damagingPlayer != data)
         {
-            MatchServices.Missions.Advance(damagingPlayer.AI ? 9 : 6, (int)amount);
+            DailyMissionInfo.Advance(damagingPlayer.AI ? DailyMissionType.TakeDamage : DailyMissionType.DealDamage, (int)amount);
             damagingPlayer.stats.DealtDamage(damage, false, data);
             var attackerHealth = damagingPlayer.healthHandler;
             if (attackerHealth.vampireMultiplier > 0f)
@@ -230,7 +230,7 @@ public sealed partial class HealthHandler : Damagable
                 {
                     match.PlayerKillCount += 1;
                     match.ThisMatchKillCount += 1;
-                    MatchServices.Missions.Advance(0, 1);
+                    DailyMissionInfo.Advance(DailyMissionType.KillEnemy, 1);
                 }
 
                 match.SurvivalEnemyDie(byHuman);

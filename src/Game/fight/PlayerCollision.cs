@@ -103,10 +103,19 @@ public sealed class PlayerCollision : Component
             }
 
             var body = vel.position;
-            var dist = Vector2.Distance(body, hit.point);
-            var n = dist <= VectorMath.Epsilon ? Vector2.Zero : (body - hit.point) / dist;
+            var offset = body - hit.point;
+            var dist = offset.Length();
+            var n = dist <= VectorMath.Epsilon ? Vector2.Zero : offset / dist;
+            if (dist > VectorMath.Epsilon && Vector2.Dot(offset, hit.normal) < 0f)
+            {
+                // The centre has sunk behind the surface (a fast body crossing it in one step): out along the
+                // surface normal, the whole way, rather than deeper in.
+                n = hit.normal;
+                dist = -dist;
+            }
+
             var push = Math.Clamp((0.75f * radius) - dist, 0f, 10f);
-            var depth = Math.Clamp(radius - dist, 0f, 10f);
+            var depth = Math.Clamp(radius - MathF.Max(dist, 0f), 0f, 10f);
             if (vel.simulated || !vel.isKinematic)
             {
                 vel.position = body + (push * n);

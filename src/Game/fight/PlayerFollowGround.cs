@@ -24,7 +24,8 @@ public sealed class PlayerFollowGround : Component
 
     protected override void FixedUpdate()
     {
-        if (data == null || data.standOnRig == null || !data.isGrounded || !data.standOnRig.IsAlive)
+        // A frozen fighter holds its place: it waits on its spawn point while the arena slides in under it.
+        if (data == null || !data.playerVel.simulated || data.standOnRig == null || !data.isGrounded || !data.standOnRig.IsAlive)
         {
             lastPos = Vector2.Zero;
             return;
@@ -34,7 +35,7 @@ public sealed class PlayerFollowGround : Component
         if (lastPos != Vector2.Zero && data.standOnRig == lastRig)
         {
             data.playerVel.position += platform - lastPos;
-            Runtime.Log.Info("alo");
+            Runtime.Log.Debug("alo");
         }
 
         lastPos = platform;

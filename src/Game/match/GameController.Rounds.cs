@@ -256,7 +256,7 @@ public sealed partial class GameController
     {
         if (Mode == GameMode.Survival)
         {
-            MatchServices.Missions.Advance(3, 1);
+            DailyMissionInfo.Advance(DailyMissionType.WinRound, 1);
             ShowEndRoundText(Pick(winTextList));
         }
         else if (Mode == GameMode.DeathMatch)
@@ -288,7 +288,7 @@ public sealed partial class GameController
         var tutorialDone = GameData.TutorialCompleted == 10;
         if (win && tutorialDone)
         {
-            MatchServices.Missions.Advance(2, 1);
+            DailyMissionInfo.Advance(DailyMissionType.WinMatch, 1);
             GameData.MatchLevel += 1;
         }
 

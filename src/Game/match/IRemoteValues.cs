@@ -11,4 +11,7 @@ public interface IRemoteValues
 
     /// <summary>Factor on camera kicks.</summary>
     float CameraShakeMultiplier { get; }
+
+    /// <summary>The remote switch for ads at card choice; nothing depends on it yet.</summary>
+    bool AllowSelectCardAds => true;
 }

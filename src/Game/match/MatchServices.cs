@@ -2,14 +2,13 @@ namespace ArenaDeck.Game.Match;
 
 /// <summary>
 /// Where the fight finds the match around it. Each seam has a working default so a fighter runs on its own
-/// (a scene roster, an unpaused match, the scene camera, remote values of 1); the match Parts install theirs.
+/// (a scene roster, an unpaused match, the scene camera, the analytics tracker); the match Parts install theirs.
 /// </summary>
 public static class MatchServices
 {
     private static IMatchContext? _match;
     private static IFighterRoster? _roster;
     private static ICameraShake? _shake;
-    private static IDailyMissionCounters? _missions;
     private static IGameAnalytics? _analytics;
     private static IRemoteValues? _remote;
 
@@ -34,21 +33,15 @@ public static class MatchServices
         set => _shake = value;
     }
 
-    public static IDailyMissionCounters Missions
-    {
-        get => _missions ?? NoMissions.Instance;
-        set => _missions = value;
-    }
-
     public static IGameAnalytics Analytics
     {
-        get => _analytics ?? NoAnalytics.Instance;
+        get => _analytics ?? TrackerSeams.Instance;
         set => _analytics = value;
     }
 
     public static IRemoteValues Remote
     {
-        get => _remote ?? DefaultRemoteValues.Instance;
+        get => _remote ?? TrackerSeams.Instance;
         set => _remote = value;
     }
 
@@ -58,39 +51,9 @@ public static class MatchServices
         _match = null;
         _roster = null;
         _shake = null;
-        _missions = null;
         _analytics = null;
         _remote = null;
         SceneRoster = new SceneRoster();
-    }
-
-    private sealed class NoMissions : IDailyMissionCounters
-    {
-        public static readonly NoMissions Instance = new();
-
-        public void Advance(int kind, int amount)
-        {
-        }
-    }
-
-    private sealed class NoAnalytics : IGameAnalytics
-    {
-        public static readonly NoAnalytics Instance = new();
-
-        public void OnCharacterDie(int side)
-        {
-        }
-    }
-
-    private sealed class DefaultRemoteValues : IRemoteValues
-    {
-        public static readonly DefaultRemoteValues Instance = new();
-
-        public float DamageMultipleAmount => 1f;
-
-        public float CoinMultipleAmount => 1f;
-
-        public float CameraShakeMultiplier => 1f;
     }
 
     private sealed class SceneCameraShake : ICameraShake

@@ -69,7 +69,10 @@ public static class GameData
 
     public static bool ControlLeft { get => GetBool("ControlLeft", true); set => SetBool("ControlLeft", value); }
 
-    public static string DailyReward { get => GetString("DailyReward", "2017:12:20:-1"); set => SetString("DailyReward", value); }
+    /// <summary>The stored claim of a fresh install: long past, day index -1, so the first start is day 1.</summary>
+    public const string DefaultDailyReward = "2017:12:20:-1";
+
+    public static string DailyReward { get => GetString("DailyReward", DefaultDailyReward); set => SetString("DailyReward", value); }
 
     public static int FreeUpgradeTalent { get => GetInt("TalentFreeUpgrade", 3); set => SetInt("TalentFreeUpgrade", value); }
 

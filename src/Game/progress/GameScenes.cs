@@ -6,6 +6,7 @@ using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Match;
+using ArenaDeck.Game.sdk;
 
 namespace ArenaDeck.Game.Progress;
 
@@ -103,6 +104,7 @@ public static class GameScenes
         }
 
         _ = UiController.Instance;
+        _ = DailyMission.Instance;
         if (CoinUi.Instance is not { IsAlive: true })
         {
             CurrencyBar.Create(runtime);
@@ -111,6 +113,9 @@ public static class GameScenes
 
     private static void BuildBoot()
     {
+        // The boot scene carries the platform hook and the analytics tracker for the whole run.
+        new GameObject(nameof(PrandelBridge)).AddComponent<PrandelBridge>();
+        _ = GameEventTrackerProWQT.Instance;
         new GameObject("GameLoaderStart").AddComponent<GameLoaderStart>();
         var root = UiKit.Root("BootScreen", 0);
         UiKit.Image(root.Transform, "Background", UiKit.Square, Vector2.Zero, new Vector2(1920f, 1080f), new Color(0.05f, 0.06f, 0.09f));
@@ -134,6 +139,19 @@ public static class GameScenes
     private static void BuildMenu(Runtime runtime)
     {
         EnsurePersistent(runtime);
+        BuildBackdrop();
+
+        var music = new GameObject("MenuMusic");
+        music.AddComponent<AudioSource>().Volume = 0.35f;
+        var tunes = music.AddComponent<MenuMusic>();
+        tunes.clips = MenuTunes(runtime);
+        var controller = new GameObject("MenuController").AddComponent<MenuController>();
+        controller.dailyReward = controller.GameObject.AddComponent<DailyReward>();
+    }
+
+    /// <summary>The menu's camera and its background picture, in the scene being built.</summary>
+    public static void BuildBackdrop()
+    {
         var camera = new GameObject("Main Camera").AddComponent<Camera2D>();
         camera.OrthographicSize = GameSceneBuilder.CameraSize;
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
@@ -142,12 +160,6 @@ public static class GameScenes
         bg.Sprite = backgrounds.Length > 0 ? backgrounds[0] : null;
         bg.Size = new Vector2(camera.HalfWidth * 2f, camera.HalfHeight * 2f);
         bg.SortingOrder = -100;
-
-        var music = new GameObject("MenuMusic");
-        music.AddComponent<AudioSource>().Volume = 0.35f;
-        var tunes = music.AddComponent<MenuMusic>();
-        tunes.clips = MenuTunes(runtime);
-        new GameObject("MenuController").AddComponent<MenuController>();
     }
 
     private static AudioClip[] MenuTunes(Runtime runtime)

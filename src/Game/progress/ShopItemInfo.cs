@@ -75,7 +75,7 @@ public sealed class ShopItemInfo
     }
 
     [JsonIgnore]
-    public bool IsLevelMax => ItemLevel == MaxItemLevel;
+    public bool IsLevelMax => ItemLevel >= MaxItemLevel;
 
     [JsonIgnore]
     public float damage => connectedGun?.damage ?? 0f;

@@ -27,7 +27,7 @@ public sealed class TalentItemInfo
     }
 
     [JsonIgnore]
-    public bool IsLevelMax => Level == MaxTalentLevel;
+    public bool IsLevelMax => Level >= MaxTalentLevel;
 
     /// <summary>The talent as a fraction (0.05 for 5 per cent); the stored value wins when one was ever written and lies
     /// between none and what the top level gives, or 100 per cent for the chance talents whose top gives less.</summary>

@@ -72,7 +72,8 @@ public static class SdkTest
             var value = node.Deserialize<T>();
             return value is null ? defaultVal : value;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or NotSupportedException)
+        // A member named twice surfaces as an ArgumentException on first lookup: unreadable, like text that is not JSON.
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or NotSupportedException or ArgumentException)
         {
             return defaultVal;
         }

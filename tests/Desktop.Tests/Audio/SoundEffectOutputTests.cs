@@ -2,7 +2,6 @@ using ArenaDeck.Desktop.Audio;
 using ArenaDeck.Engine.Audio;
 using ArenaDeck.Engine.Diagnostics;
 using Microsoft.Xna.Framework.Audio;
-using Xunit.Abstractions;
 
 namespace ArenaDeck.Desktop.Tests.Audio;
 

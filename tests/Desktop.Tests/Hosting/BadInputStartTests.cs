@@ -1,5 +1,4 @@
 using ArenaDeck.Desktop.Tests.Support;
-using Xunit.Abstractions;
 
 namespace ArenaDeck.Desktop.Tests.Hosting;
 

@@ -1,9 +1,8 @@
-using Xunit.Abstractions;
 
 namespace ArenaDeck.Desktop.Tests.Support;
 
 /// <summary>Runs the real executable with no display on one named scene, saves a screenshot after some frames and
-/// checks the run was clean; the picture is also copied to /work/shots when that folder exists, for a person to look at.</summary>
+/// checks the run was clean; the picture stays in the test output (and is shared as <see cref="Screenshots"/> says).</summary>
 internal static class SceneShot
 {
     private static readonly TimeSpan RunTimeout = TimeSpan.FromSeconds(90);
@@ -12,7 +11,7 @@ internal static class SceneShot
     {
         var folder = Path.Combine(Path.GetTempPath(), "arenadeck-shot-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, fileName);
+        var path = Screenshots.PathFor(fileName);
         var env = new Dictionary<string, string?>
         {
             ["DISPLAY"] = null,
@@ -34,10 +33,7 @@ internal static class SceneShot
             Assert.Equal(0, game.ExitCode);
             Assert.DoesNotContain("[error]", game.Output, StringComparison.Ordinal);
             Assert.Contains("Scene loaded: " + scene, game.Output, StringComparison.Ordinal);
-            if (Directory.Exists("/work/shots"))
-            {
-                File.Copy(path, Path.Combine("/work/shots", fileName), overwrite: true);
-            }
+            Screenshots.Share(path);
 
             return PngImage.Load(path);
         }

@@ -155,6 +155,35 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Active_in_hierarchy_follows_every_change_above_an_object_after_it_was_asked()
+    {
+        using var rt = TestRuntime.Create();
+        var top = new GameObject("top");
+        var mid = new GameObject("mid", top.Transform);
+        var leaf = new GameObject("leaf", mid.Transform);
+        var parked = new GameObject("parked");
+        parked.SetActive(false);
+        var steps = new (string What, Action Change, bool Leaf)[]
+        {
+            ("start", () => { }, true),
+            ("top off", () => top.SetActive(false), false),
+            ("leaf off under an inactive top", () => leaf.SetActive(false), false),
+            ("top on, leaf still off", () => top.SetActive(true), false),
+            ("leaf on", () => leaf.SetActive(true), true),
+            ("mid moved under the parked object", () => mid.Transform.SetParent(parked.Transform), false),
+            ("parked object on", () => parked.SetActive(true), true),
+            ("leaf moved to the root", () => leaf.Transform.SetParent(null), true),
+            ("leaf back under mid, parked off", () => { leaf.Transform.SetParent(mid.Transform); parked.SetActive(false); }, false),
+            ("parked on, mid destroyed", () => { parked.SetActive(true); mid.Destroy(); }, false),
+        };
+        foreach (var (what, change, expected) in steps)
+        {
+            change();
+            Assert.True(expected == leaf.ActiveInHierarchy, what);
+        }
+    }
+
+    [Fact]
     public void Component_on_inactive_object_wakes_only_when_activated()
     {
         using var rt = TestRuntime.Create();

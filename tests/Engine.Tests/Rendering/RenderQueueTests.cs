@@ -79,6 +79,89 @@ public class RenderQueueTests
     }
 
     [Fact]
+    public void Order_follows_keys_changed_between_frames_and_renderers_coming_and_going()
+    {
+        using var rt = TestRuntime.Create();
+        var q = RenderQueue.For(rt);
+        var a = Sprite("a");
+        var b = Sprite("b");
+        var c = Sprite("c");
+        rt.Frame(0.02f);
+        Assert.Equal(new[] { "a", "b", "c" }, Drawn(q));
+
+        a.SortingOrder = 2;
+        c.Transform.Position = new Vector3(0f, 0f, 3f);
+        rt.Frame(0.02f);
+        Assert.Equal(new[] { "c", "b", "a" }, Drawn(q));
+
+        b.Enabled = false;
+        var d = Sprite("d", layer: -1);
+        b.Enabled = true;
+        c.SortingLayer = 1;
+        rt.Frame(0.02f);
+        Assert.Equal(new[] { "d", "b", "a", "c" }, Drawn(q));
+
+        d.GameObject.Destroy();
+        a.GameObject.SetActive(false);
+        rt.Frame(0.02f);
+        Assert.Equal(new[] { "b", "c" }, Drawn(q));
+        Assert.Equal(2, q.RegisteredCount);
+    }
+
+    [Fact]
+    public void Screen_space_membership_follows_reparenting_and_roots_added_or_destroyed()
+    {
+        using var rt = TestRuntime.Create();
+        var q = RenderQueue.For(rt);
+        var holder = new GameObject("holder");
+        var s = Sprite("s");
+        s.Transform.SetParent(holder.Transform);
+        rt.Frame(0.02f);
+        Assert.Equal(new[] { "s" }, Drawn(q));
+
+        var root = holder.AddComponent<WidgetRoot>();
+        rt.Frame(0.02f);
+        Assert.Empty(Drawn(q));
+
+        Component.Destroy(root);
+        rt.Frame(0.02f);
+        Assert.Equal(new[] { "s" }, Drawn(q));
+
+        var ui = new GameObject("ui").AddComponent<WidgetRoot>();
+        holder.Transform.SetParent(ui.Transform);
+        rt.Frame(0.02f);
+        Assert.Empty(Drawn(q));
+
+        s.Transform.SetParent(null);
+        rt.Frame(0.02f);
+        Assert.Equal(new[] { "s" }, Drawn(q));
+    }
+
+    [Fact]
+    public void Main_camera_is_the_first_enabled_one_on_an_active_object_in_creation_order()
+    {
+        using var rt = TestRuntime.Create();
+        Assert.Null(Camera2D.MainOf(rt));
+        var first = new GameObject("first").AddComponent<Camera2D>();
+        var second = new GameObject("second").AddComponent<Camera2D>();
+        Assert.Same(first, Camera2D.MainOf(rt));
+
+        first.Enabled = false;
+        Assert.Same(second, Camera2D.MainOf(rt));
+
+        first.Enabled = true;
+        first.GameObject.SetActive(false);
+        Assert.Same(second, Camera2D.MainOf(rt));
+
+        first.GameObject.SetActive(true);
+        first.GameObject.Destroy();
+        rt.Frame(0.02f);
+        Assert.Same(second, RenderQueue.For(rt).Camera);
+        second.GameObject.Destroy();
+        Assert.Null(Camera2D.MainOf(rt));
+    }
+
+    [Fact]
     public void A_warm_frame_of_renderers_and_widgets_allocates_nothing()
     {
         using var rt = TestRuntime.Create();

@@ -154,7 +154,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
         store.SetInt("Gold", 200);
         store.BeforeReplace = () => throw new InvalidOperationException("simulated crash");
-        Assert.Throws<InvalidOperationException>(store.Save);
+        Assert.Throws<InvalidOperationException>(() => store.Save());
         Assert.True(File.Exists(store.TempPath));
 
         PreferenceStore reopened = Open();

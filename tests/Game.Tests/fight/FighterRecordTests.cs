@@ -78,7 +78,8 @@ public sealed class FighterRecordTests
 
         Assert.InRange(p.Transform.Position.X - start, 0.9f, 1.3f);
         Assert.True(p.isGrounded);
-        Assert.Contains("info: alo", scene.Test.Log.Lines);
+        Assert.Contains("debug: alo", scene.Test.Log.Lines);
+        Assert.DoesNotContain("info: alo", scene.Test.Log.Lines);
     }
 
     [Fact]

@@ -65,7 +65,7 @@ public sealed class HealthTests
         }
         else
         {
-            Assert.Equal([(mission, (int)expected)], match.Missions);
+            Assert.Equal([((DailyMissionType)mission, (int)expected)], match.Missions);
         }
 
         if (expected > 0f)
@@ -148,7 +148,7 @@ public sealed class HealthTests
         Assert.Equal(calls, match.Calls);
         Assert.Equal(kills, match.PlayerKillCount);
         Assert.Equal(kills, match.ThisMatchKillCount);
-        Assert.Equal(mission, match.Missions.Contains((0, 1)));
+        Assert.Equal(mission, match.Missions.Contains((DailyMissionType.KillEnemy, 1)));
         Assert.Contains(new Vector2(3f, 0f), match.Shakes);
 
         // A second blow on the fallen fighter ends nothing more.

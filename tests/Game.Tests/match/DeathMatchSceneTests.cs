@@ -79,6 +79,10 @@ public class DeathMatchSceneTests
         c.PlayerKillScore[1] = c.PlayerKillCountToWinGame - 1;
         Kill(P(run, 3), P(run, 1));
         Assert.Equal(0, c.winnerID);
+
+        // Today's reward already taken, so the menu start follows the hand-off.
+        GameData.IsFirstTimePlay = false;
+        GameData.DailyReward = DailyReward.Format(DailyReward.Today, 0);
         run.Seconds(3.3f);
         Assert.Equal(GameScenes.Menu, run.Runtime.Scenes.ActiveScene.Name);
         // The menu took the hand-off; without a death-match start panel it falls back to the main menu.

@@ -192,10 +192,55 @@ public class HazardTests
         var full = p.maxHealth;
         Assert.True(RunUntil(scene, () => p.health < full, 3f));
         Assert.Equal(full * 0.8f, p.health, 1);
+    }
 
+    [Theory]
+    [InlineData(-30f, false, 1f)]
+    [InlineData(-90f, false, 1f)]
+    [InlineData(-30f, true, 10f)]
+    [InlineData(-90f, true, 50f)]
+    public void A_fighter_driven_into_a_side_wall_stays_in_the_arena_and_comes_off_it(float speed, bool flying, float backSpeed)
+    {
+        // Fast enough to cross the wall's face within one step: the body must come back out on the arena's side.
+        using var scene = new ArenaScene();
+        var face = -17.78f;
+        Wall(MapGround.Direction.Left);
         var q = scene.Fighter(new Vector3(-15f, 0f, 0f), 1);
-        q.playerVel.velocity = new Vector2(-30f, 0f);
-        Assert.True(RunUntil(scene, () => q.playerVel.velocity.X > 5f, 2f));
+        scene.Frames(1);
+        q.playerVel.velocity = new Vector2(speed, 0f);
+        if (flying)
+        {
+            q.healthHandler.flyingFor = 1f;
+        }
+
+        var fastestBack = 0f;
+        for (var i = 0; i < 90; i++)
+        {
+            scene.Frames(1);
+            Assert.True(q.Transform.Position.X > face, $"the body is at {q.Transform.Position}, past the wall");
+            fastestBack = MathF.Max(fastestBack, q.playerVel.velocity.X);
+        }
+
+        Assert.True(fastestBack > backSpeed, $"it came off the wall at {fastestBack}");
+    }
+
+    [Fact]
+    public void A_fighter_who_falls_onto_the_bottom_wall_is_not_held_up_by_it_and_can_die_of_it()
+    {
+        using var scene = new ArenaScene();
+        Wall(MapGround.Direction.Bottom);
+        var fall = scene.Fighter(new Vector3(-3f, -7f, 0f));
+        var weak = scene.Fighter(new Vector3(3f, -7f, 0f), 1);
+        scene.Frames(1);
+        weak.health = weak.maxHealth * 0.15f;
+
+        scene.Seconds(2f);
+
+        // Neither stands on the wall at the screen's bottom edge: both have fallen through and out of view.
+        Assert.True(fall.Transform.Position.Y < -12f, $"the fighter stands at {fall.Transform.Position}");
+        Assert.False(fall.isGrounded);
+        Assert.Equal(fall.maxHealth * 0.8f, fall.health, 1);
+        Assert.True(weak.dead);
     }
 
     [Fact]
@@ -216,15 +261,7 @@ public class HazardTests
         Assert.True(p.dead || p.health <= 0f);
     }
 
-    private static GameObject Wall(MapGround.Direction direction)
-    {
-        var go = new GameObject("wall " + direction) { Layer = FightLayers.Ground };
-        var horizontal = direction is MapGround.Direction.Top or MapGround.Direction.Bottom;
-        go.AddComponent<BoxCollider2D>().Size = horizontal ? new Vector2(80f, 2f) : new Vector2(2f, 40f);
-        go.AddComponent<MapGround>().direction = direction;
-        go.Transform.Position = MapGround.PlaceFor(direction, 17.78f, 10f);
-        return go;
-    }
+    private static GameObject Wall(MapGround.Direction direction) => GameSceneBuilder.BorderWall(direction, 17.78f, 10f);
 
     private static bool RunUntil(ArenaScene scene, Func<bool> condition, float seconds)
     {

@@ -4,11 +4,16 @@ using ArenaDeck.Game.Match;
 namespace ArenaDeck.Game.Tests.Match;
 
 /// <summary>A match context, mission counter, analytics sink and camera shake that record what the fight asked of them.</summary>
-internal sealed class RecordingMatch : IMatchContext, IDailyMissionCounters, IGameAnalytics, ICameraShake, IRemoteValues
+internal sealed class RecordingMatch : IMatchContext, IGameAnalytics, ICameraShake, IRemoteValues
 {
     public List<string> Calls { get; } = new();
 
-    public List<(int Kind, int Amount)> Missions { get; } = new();
+    /// <summary>The stored progress of every mission kind that has any, as the fight advanced it.</summary>
+    public List<(ArenaDeck.Game.Progress.DailyMissionType Kind, int Amount)> Missions =>
+        Enum.GetValues<ArenaDeck.Game.Progress.DailyMissionType>()
+            .Select(k => (k, ArenaDeck.Game.Progress.DailyMissionInfo.GetProgress(k)))
+            .Where(p => p.Item2 != 0)
+            .ToList();
 
     public List<System.Numerics.Vector2> Shakes { get; } = new();
 
@@ -35,7 +40,6 @@ internal sealed class RecordingMatch : IMatchContext, IDailyMissionCounters, IGa
     public RecordingMatch Install()
     {
         MatchServices.Match = this;
-        MatchServices.Missions = this;
         MatchServices.Analytics = this;
         MatchServices.Shake = this;
         MatchServices.Remote = this;
@@ -49,8 +53,6 @@ internal sealed class RecordingMatch : IMatchContext, IDailyMissionCounters, IGa
     public void PlayerDies(Player caller, Player? killer) => Calls.Add($"PlayerDies({caller.playerID}, {killer?.playerID.ToString() ?? "none"})");
 
     public void SurvivalEnemyDie(bool kill) => Calls.Add($"EnemyDie({kill})");
-
-    public void Advance(int kind, int amount) => Missions.Add((kind, amount));
 
     public void OnCharacterDie(int side) => Calls.Add($"OnCharacterDie({side})");
 

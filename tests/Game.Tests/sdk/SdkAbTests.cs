@@ -10,7 +10,7 @@ public sealed class SdkAbTests : IDisposable
     private readonly FrameworkFixture _fx = new();
     private readonly RecordingBridge _bridge = new();
 
-    public SdkAbTests() => Mgr.UseBridgeForTests(_bridge);
+    public SdkAbTests() => Mgr.Install(_fx.Runtime, _bridge);
 
     public void Dispose() => _fx.Dispose();
 

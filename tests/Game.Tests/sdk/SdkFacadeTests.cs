@@ -10,7 +10,7 @@ public sealed class SdkFacadeTests : IDisposable
     private readonly FrameworkFixture _fx = new();
     private readonly RecordingBridge _bridge = new();
 
-    public SdkFacadeTests() => Mgr.UseBridgeForTests(_bridge);
+    public SdkFacadeTests() => Mgr.Install(_fx.Runtime, _bridge);
 
     public void Dispose() => _fx.Dispose();
 
@@ -109,12 +109,17 @@ public sealed class SdkFacadeTests : IDisposable
     }
 
     [Fact]
-    public void The_back_end_is_made_once_and_is_the_shipped_simulator()
+    public void The_back_end_is_made_once_per_runtime_and_is_the_shipped_simulator()
     {
-        Mgr.ResetForTests();
+        using var fresh = new FrameworkFixture();
         var first = Mgr.GetBridge();
         Assert.IsType<FixedAndroidProxy>(first);
         Assert.Same(first, Mgr.GetBridge());
         Assert.False(ArenaDeck.Game.sdk.Sdk.IsEmptyPackage);
+
+        // Each runtime keeps its own back-end, and one in place is never swapped under its users.
+        _fx.Runtime.MakeCurrent();
+        Assert.Same(_bridge, Mgr.GetBridge());
+        Assert.Throws<InvalidOperationException>(() => Mgr.Install(_fx.Runtime, new RecordingBridge()));
     }
 }

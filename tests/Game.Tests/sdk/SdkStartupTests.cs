@@ -20,11 +20,12 @@ public sealed class SdkStartupTests : IDisposable
     [InlineData("{\"log\":1,\"testmode\":\"yes\"}", true, false)]
     [InlineData("{\"Log\":true}", false, false)]
     [InlineData("not json", false, false)]
+    [InlineData("{\"log\":true,\"TestMode\":true,\"log\":true}", false, false)]
     [InlineData("", false, false)]
     public void The_test_configuration_decides_sdk_logging_and_the_framework_log_switch(string config, bool needLog, bool testMode)
     {
         var bridge = new RecordingBridge { StringAnswer = config };
-        Mgr.UseBridgeForTests(bridge);
+        Mgr.Install(_fx.Runtime, bridge);
 
         SdkTest.Init();
 
@@ -36,7 +37,7 @@ public sealed class SdkStartupTests : IDisposable
     [Fact]
     public void GetTest_reads_typed_members_and_falls_back_to_the_default()
     {
-        Mgr.UseBridgeForTests(new RecordingBridge { StringAnswer = "{\"n\":3,\"s\":\"x\",\"b\":0}" });
+        Mgr.Install(_fx.Runtime, new RecordingBridge { StringAnswer = "{\"n\":3,\"s\":\"x\",\"b\":0}" });
         SdkTest.Init();
         Assert.Equal(3, SdkTest.GetTest("n", 9));
         Assert.Equal("x", SdkTest.GetTest("s", "d"));
@@ -60,7 +61,7 @@ public sealed class SdkStartupTests : IDisposable
     [Fact]
     public void Start_up_on_the_empty_fallback_warns_with_its_name_and_version()
     {
-        Mgr.UseBridgeForTests(EmptyProxy.Create());
+        Mgr.Install(_fx.Runtime, EmptyProxy.Create());
         ArenaDeck.Game.sdk.Sdk.OnGameInit();
         Assert.Equal(new[] { "warn: EmptyProxy--Version:SDK_18.1.0", "warn: UBridge:clazz: " }, _fx.Log.Lines);
     }

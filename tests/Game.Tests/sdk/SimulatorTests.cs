@@ -149,7 +149,7 @@ public sealed class SimulatorTests : IDisposable
     {
         var opened = new List<string>();
         FixedAndroidProxy.UrlOpener = opened.Add;
-        Mgr.UseBridgeForTests(_proxy);
+        Mgr.Install(_fx.Runtime, _proxy);
         SdkTest.NeedLog = true;
 
         Assert.True(_proxy.Jump("privacyCenter", "https://ignored.example", 0));
@@ -206,8 +206,23 @@ public sealed class SimulatorTests : IDisposable
         }
         finally
         {
-            Mgr.ResetForTests();
             Directory.Delete(folder, true);
         }
+    }
+
+    [Fact]
+    public void The_simulator_answers_from_the_class_defaults_when_no_game_configuration_exists_yet()
+    {
+        _fx.Dispose();
+        using var fx = new FrameworkFixture(root => File.Delete(Path.Combine(root, GameConfigSource.FilePath)));
+        var proxy = FixedAndroidProxy.Create();
+        Mgr.Install(fx.Runtime, proxy);
+        FixedAndroidProxy.UrlOpener = _ => { };
+
+        Assert.Equal(new GameConfig().GameName, proxy.GetString("appName", 0, ""));
+        Assert.Contains("\"product_id\":", proxy.GetString("header", 0, ""), StringComparison.Ordinal);
+        Assert.NotNull(ParamConfigs.Parse(proxy.GetString("util_getConfigJson", 0, "")));
+        Assert.True(proxy.Jump("privacyCenter", "", 0));
+        Assert.True(fx.Log.Contains("GameConfig->not found"));
     }
 }

@@ -14,11 +14,11 @@ namespace ArenaDeck.Game.Fight;
 /// </summary>
 public sealed class Card : Component
 {
-    /// <summary>Daily mission entry counting picked cards.</summary>
-    public const int PickMission = 1;
+    /// <summary>Daily mission kind counting picked cards.</summary>
+    public const DailyMissionType PickMission = DailyMissionType.PickCard;
 
-    /// <summary>Daily mission entry counting extra cards taken for a video.</summary>
-    public const int ExtraCardMission = 4;
+    /// <summary>Daily mission kind counting extra cards taken for a video.</summary>
+    public const DailyMissionType ExtraCardMission = DailyMissionType.WatchRewardedVideo;
 
     public const string GuideText = "Now tap CONTINUE to start fight.";
     public const string GuideButton = "I got it!";
@@ -93,7 +93,7 @@ public sealed class Card : Component
             }
         }
 
-        MatchServices.Missions.Advance(PickMission, 1);
+        DailyMissionInfo.Advance(PickMission, 1);
         if (GameData.TutorialCompleted == 1)
         {
             GameData.TutorialCompleted = 2;
@@ -116,7 +116,7 @@ public sealed class Card : Component
         CardServices.Host.RecordPick(cardID, smallCardIcon);
         GetComponent<ApplyCardStats>()?.PickCard(0, false, PickerType.Player, false);
         pickOneMoreCardButton?.GameObject.SetActive(false);
-        MatchServices.Missions.Advance(ExtraCardMission, 1);
+        DailyMissionInfo.Advance(ExtraCardMission, 1);
         CardServices.Host.OnPlayerWatchVideoToReward(ExtraCardReward);
     }
 

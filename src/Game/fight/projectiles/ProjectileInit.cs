@@ -1,13 +1,14 @@
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Game.Match;
+using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Fight;
 
 /// <summary>Links a freshly fired projectile back to the gun that fired it, which writes its statistics into it.</summary>
 public sealed class ProjectileInit : Component
 {
-    /// <summary>Daily mission entry counting the human's shots.</summary>
-    public const int ShotsMission = 5;
+    /// <summary>Daily mission kind counting the human's shots.</summary>
+    public const DailyMissionType ShotsMission = DailyMissionType.ShootBullet;
 
     private static readonly List<Gun> GunScratch = new();
 
@@ -15,7 +16,7 @@ public sealed class ProjectileInit : Component
     {
         if (Init(HeldGunOf(senderID), nrOfProj, dmgM, randomSeed) && !AI)
         {
-            MatchServices.Missions.Advance(ShotsMission, 1);
+            DailyMissionInfo.Advance(ShotsMission, 1);
         }
     }
 

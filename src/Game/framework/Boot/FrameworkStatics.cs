@@ -17,7 +17,6 @@ internal static class FrameworkStatics
         SAudioManager.ResetForTests();
         Util.ResetForTests();
         DeviceClock.ResetForTests();
-        Mgr.ResetForTests();
         SdkTest.ResetForTests();
         SdkAb.ResetForTests();
         AndroidClass.ResetForTests();

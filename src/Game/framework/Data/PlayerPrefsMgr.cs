@@ -70,20 +70,40 @@ public static class PlayerPrefsMgr
 
     /// <summary>
     /// Empties the whole store, writes that to disk, seals it so that nothing written later in this run can
-    /// bring deleted data back, and quits the application.
+    /// bring deleted data back, and quits the application. When the empty store cannot be written the file
+    /// itself is deleted, since a missing file reads as an empty store.
     /// </summary>
-    public static void DeleteAll()
+    /// <returns>False when the deleted data is still on disk (logged as an error); the store is then left
+    /// unsealed, so the save on quitting tries once more.</returns>
+    public static bool DeleteAll()
     {
         var runtime = CurrentRuntime;
+        var store = runtime.Prefs;
         FrameworkLog.Info("kvx 清除全部数据");
-        runtime.Prefs.DeleteAll();
-        runtime.Prefs.Save();
-        runtime.Prefs.SealWrites();
+        store.DeleteAll();
+        bool wiped = store.Save();
+        if (!wiped)
+        {
+            FrameworkLog.Error("PlayerPrefsMgr->the emptied store could not be saved, deleting its file " + store.FilePath);
+            wiped = store.DeleteFile();
+        }
+
+        if (wiped)
+        {
+            store.SealWrites();
+        }
+        else
+        {
+            FrameworkLog.Error("PlayerPrefsMgr->deleting all data failed, it is still in " + store.FilePath);
+        }
+
         runtime.Quit();
+        return wiped;
     }
 
     /// <summary>Deletes every registered key suffixed with the account's e-mail, then everything (the application quits).</summary>
-    public static void DeleteAccount(string em)
+    /// <returns>False when the data could not be removed from the disk (see <see cref="DeleteAll"/>).</returns>
+    public static bool DeleteAccount(string em)
     {
         FrameworkLog.Info("kvx 删除账号");
         foreach (var key in intKey.Keys)
@@ -101,7 +121,7 @@ public static class PlayerPrefsMgr
             Store.DeleteKey(key + em);
         }
 
-        DeleteAll();
+        return DeleteAll();
     }
 
     /// <summary>Rewrites every registered key with its stored value; nothing stored changes.</summary>

@@ -111,20 +111,33 @@ public abstract class SDialog : UiComponent
         FrameworkLog.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "kvx 进入 Open: {0} {1}", !OnRemovedFromStage.IsEmpty, hasArgs));
         isOpen = true;
         OnRemovedFromStage.Add(OnLeftStage);
-        if (hasArgs)
+        var announced = false;
+        try
         {
-            InitData(args!);
+            if (hasArgs)
+            {
+                InitData(args!);
+            }
+
+            ShowModelLayer();
+            var root = FrameworkRuntime.Ui;
+            root.AddChild(this);
+            Opaque = false;
+            announced = true;
+            SDialogManager.instance.OnDialogOpen(this);
+            OnInit();
+            DoShowAnimation();
+            OnEnter();
+            InitTouchListener();
+        }
+        catch (Exception e)
+        {
+            // A half-opened dialog would sit registered behind its modal layer with the framework paused for good.
+            FrameworkLog.Error("Dialog:Open failed:" + GetType().Name + ", " + e);
+            UnwindFailedOpen(announced);
+            return;
         }
 
-        ShowModelLayer();
-        var root = FrameworkRuntime.Ui;
-        root.AddChild(this);
-        Opaque = false;
-        SDialogManager.instance.OnDialogOpen(this);
-        OnInit();
-        DoShowAnimation();
-        OnEnter();
-        InitTouchListener();
         FrameworkLog.Info("kvx Open 结束");
     }
 
@@ -290,9 +303,44 @@ public abstract class SDialog : UiComponent
 
     private void OnLeftStage()
     {
+        // Disposed or removed without Close: it must not stay registered and keep the framework paused.
+        if (isOpen)
+        {
+            isOpen = false;
+            SDialogManager.instance.OnDialogLeftStage(this);
+        }
+
         RemovePlayerListenerOnce();
         RemoveModalLayer();
         OnExit();
+    }
+
+    private void UnwindFailedOpen(bool announced)
+    {
+        isOpen = false;
+        OnRemovedFromStage.Remove(OnLeftStage);
+        if (announced)
+        {
+            SDialogManager.instance.OnDialogLeftStage(this);
+        }
+        else
+        {
+            SDialogManager.instance.Forget(this);
+        }
+
+        var layer = _modalLayer;
+        _modalLayer = null;
+        if (layer != null)
+        {
+            Tweens.KillAll(layer);
+            layer.Dispose();
+        }
+
+        RemovePlayerListenerOnce();
+        if (!IsDisposed)
+        {
+            Dispose();
+        }
     }
 
     private void RemovePlayerListenerOnce()

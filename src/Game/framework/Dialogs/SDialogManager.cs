@@ -143,6 +143,32 @@ public sealed partial class SDialogManager
         _listener.EmitEvent(EventType.OnDialogClose, dialog.GetType());
     }
 
+    /// <summary>
+    /// A dialog that went away without <see cref="SDialog.Close"/> (disposed, or its opening failed): its own
+    /// entry is dropped, never another instance of its class, and the running flag and listeners follow.
+    /// </summary>
+    internal void OnDialogLeftStage(SDialog dialog)
+    {
+        Forget(dialog);
+        SPlayer.isRunning = !hasAnyDialog;
+        if (HideGo.Instance != null && !hasAnyDialog)
+        {
+            HideGo.Instance.Show();
+        }
+
+        _listener.EmitEvent(EventType.OnDialogClose, dialog.GetType());
+    }
+
+    /// <summary>Drops the dialog's entry when it is this very instance.</summary>
+    internal void Forget(SDialog dialog)
+    {
+        var name = dialog.GetType().Name;
+        if (_dialogs != null && _dialogs.TryGetValue(name, out var registered) && ReferenceEquals(registered, dialog))
+        {
+            _dialogs.Remove(name);
+        }
+    }
+
     internal static void ResetForTests()
     {
         if (s_instance != null)

@@ -15,21 +15,26 @@ public partial class SPlayer
     public static IReadOnlyList<SPresenter> presenters => s_presenters;
 
     /// <summary>Adds a presenter in priority order and collects its "listener" event source.</summary>
-    public static T AddPresenter<T>(T presenter)
+    /// <returns>The presenter; null when its <see cref="SPresenter.Priority"/> threw (logged, not added).</returns>
+    public static T? AddPresenter<T>(T presenter)
         where T : SPresenter
     {
         ArgumentNullException.ThrowIfNull(presenter);
+        if (!TryPriority(presenter, out var priority))
+        {
+            return null;
+        }
+
         if (FindListener(presenter) is { } container)
         {
             s_presenterListeners.Add(container);
         }
 
         // Inserted after every presenter of equal or higher priority: a stable order that a walk in progress never sees change.
-        var priority = presenter.Priority();
         var index = s_presenters.Count;
         for (var i = 0; i < s_presenters.Count; i++)
         {
-            if (s_presenters[i].Priority() < priority)
+            if (TryPriority(s_presenters[i], out var other) && other < priority)
             {
                 index = i;
                 break;
@@ -96,6 +101,22 @@ public partial class SPlayer
             {
                 FrameworkLog.Error("LoadAllPresenter failed:" + type.FullName + ", " + e.Message);
             }
+        }
+    }
+
+    // A presenter's priority is its own code: one that throws must not take the boot or the caller down with it.
+    private static bool TryPriority(SPresenter presenter, out int priority)
+    {
+        try
+        {
+            priority = presenter.Priority();
+            return true;
+        }
+        catch (Exception e)
+        {
+            FrameworkLog.Error("Presenter Priority failed:" + presenter.GetType().FullName + ", " + e);
+            priority = 0;
+            return false;
         }
     }
 

@@ -38,8 +38,8 @@ public static partial class LoadManager
             return Array.Empty<object>();
         }
 
-        var folder = ContentFiles.PathOf(fileName);
-        if (!Directory.Exists(folder))
+        var folder = ContentFiles.Resolve(fileName);
+        if (folder == null || !Directory.Exists(folder))
         {
             return Array.Empty<object>();
         }
@@ -72,7 +72,7 @@ public static partial class LoadManager
 
     private static string? LoadText(string fileName)
     {
-        if (string.IsNullOrEmpty(fileName) || fileName.Contains("..", StringComparison.Ordinal))
+        if (ContentFiles.Resolve(fileName) == null)
         {
             return null;
         }
@@ -80,7 +80,7 @@ public static partial class LoadManager
         foreach (var extension in TextExtensions)
         {
             var relative = fileName + extension;
-            if (File.Exists(ContentFiles.PathOf(relative)))
+            if (File.Exists(ContentFiles.Resolve(relative)))
             {
                 return ContentFiles.ReadText(relative);
             }

@@ -136,7 +136,10 @@ public static partial class Util
         };
     }
 
-    /// <summary>The number of a text such as "12k"; 0 without a unit; a prefix that is no integer throws.</summary>
+    /// <summary>
+    /// The number of a text such as "12k"; 0 without a unit; a prefix that is no integer throws. A value past
+    /// the 64-bit range saturates at its end rather than wrapping to the other sign.
+    /// </summary>
     public static long KMBTStringToLong(string? str)
     {
         if (string.IsNullOrEmpty(str))
@@ -162,6 +165,16 @@ public static partial class Util
 
         for (var i = 0; i < unit; i++)
         {
+            if (number > long.MaxValue / 1000)
+            {
+                return long.MaxValue;
+            }
+
+            if (number < long.MinValue / 1000)
+            {
+                return long.MinValue;
+            }
+
             number *= 1000;
         }
 

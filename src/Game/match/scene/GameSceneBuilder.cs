@@ -88,11 +88,13 @@ public static class GameSceneBuilder
         return cards.ToArray();
     }
 
-    // Walls sit just outside the view, thick enough that nothing tunnels through; their Start places them.
-    private static void BorderWall(MapGround.Direction direction, float halfWidth, float halfHeight)
+    // Walls sit just outside the view, thick enough that nothing tunnels through; their Start places them. The bottom
+    // one only hurts: fighters neither stand on it nor are pushed out of it, so one who falls out of the arena
+    // leaves the screen and the arena's off-screen guard ends it.
+    internal static GameObject BorderWall(MapGround.Direction direction, float halfWidth, float halfHeight)
     {
         var go = new GameObject("MapGround " + direction);
-        go.Layer = FightLayers.Ground;
+        go.Layer = direction == MapGround.Direction.Bottom ? FightLayers.Hazard : FightLayers.Ground;
         go.Transform.Position = MapGround.PlaceFor(direction, halfWidth, halfHeight);
         var horizontal = direction is MapGround.Direction.Top or MapGround.Direction.Bottom;
         var box = go.AddComponent<BoxCollider2D>();
@@ -105,5 +107,6 @@ public static class GameSceneBuilder
             _ => new Vector2(0f, -1f),
         };
         go.AddComponent<MapGround>().direction = direction;
+        return go;
     }
 }

@@ -76,8 +76,8 @@ public sealed class Loading : DontDestroy<Loading>
 
     public void PlayTutorial()
     {
-        MenuHooks.Current.RenewDailyMission();
-        MenuHooks.Current.GetTodayMissions();
+        DailyMission.Instance.RenewDailyMission();
+        DailyMission.Instance.GetTodayMissions();
         LoadScene(GameScenes.Game);
     }
 

@@ -8,8 +8,6 @@ namespace ArenaDeck.Game.Progress;
 /// <summary>Builds the persistent currency bar: gold and diamond counters at the top right, each opening the shop.</summary>
 public static class CurrencyBar
 {
-    private static readonly Sprite Diamond = Sprite.Polygon("ui-diamond", [new Vector2(0f, 0.5f), new Vector2(0.5f, 0.1f), new Vector2(0f, -0.5f), new Vector2(-0.5f, 0.1f)]);
-
     public static CoinUi Create(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
@@ -22,7 +20,7 @@ public static class CurrencyBar
             var coins = go.AddComponent<CoinUi>();
             coins.currencyParent = parent;
             coins.goldText = Counter(parent.Transform, "Gold", new Vector2(-150f, 0f), UiKit.Disc, UiKit.AccentColor, coins.OnGoldButton, out coins.goldTs);
-            coins.diamondText = Counter(parent.Transform, "Diamond", new Vector2(150f, 0f), Diamond, new Color(0.45f, 0.8f, 1f), coins.OnGemButton, out coins.diamondTs);
+            coins.diamondText = Counter(parent.Transform, "Diamond", new Vector2(150f, 0f), MenuArt.Diamond, MenuArt.DiamondColor, coins.OnGemButton, out coins.diamondTs);
         }, Vector3.Zero, Quaternion.Identity);
         return built!.GetComponent<CoinUi>()!;
     }

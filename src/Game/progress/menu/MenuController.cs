@@ -9,6 +9,9 @@ public sealed class MenuController : SingletonMonoBehavior<MenuController>
     /// <summary>The logo animation has run in this run (it outlives the menu scene).</summary>
     public static bool logoPlayed;
 
+    /// <summary>The calendar of this menu scene.</summary>
+    public DailyReward? dailyReward;
+
     /// <summary>The panel opened by the last menu start.</summary>
     public PanelName? OpenedPanel { get; private set; }
 
@@ -23,16 +26,18 @@ public sealed class MenuController : SingletonMonoBehavior<MenuController>
             coins.UpdateGoldAndText();
         }
 
-        var hooks = MenuHooks.Current;
-        if (hooks.CheckDaily())
+        dailyReward ??= Runtime.FindFirst<DailyReward>();
+        var missions = DailyMission.Instance;
+        if (dailyReward != null && dailyReward.CheckDaily())
         {
-            hooks.ResetMissions();
-            hooks.RenewDailyMission();
-            hooks.GetTodayMissions();
+            missions.ResetAll();
+            missions.RenewDailyMission();
+            missions.GetTodayMissions();
+            OpenedPanel = UiController.Instance.currentPanelName;
             return;
         }
 
-        hooks.GetTodayMissions();
+        missions.GetTodayMissions();
         var follow = GameFollowData.Instance;
         if (follow != null && follow.IsChangeSceneFromGameplay)
         {

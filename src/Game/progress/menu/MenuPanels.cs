@@ -14,6 +14,11 @@ public static class MenuPanels
     {
         ArgumentNullException.ThrowIfNull(runtime);
         runtime.Templates.Register(PanelMenuTemplate, BuildMenu);
+        DailyMissionPanels.Register(runtime);
+        DailyRewardPanels.Register(runtime);
+        SettingPanels.Register(runtime);
+        RenamePanels.Register(runtime);
+        TalentPanels.Register(runtime);
     }
 
     private static void BuildMenu(GameObject go)

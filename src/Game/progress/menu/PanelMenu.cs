@@ -92,7 +92,7 @@ public sealed class PanelMenu : Component
         shopWarning?.SetActive(GameData.ShopWarning);
         Badge(characterWarning, GameData.MainHandWarning + GameData.OffHandWarning + GameData.SkinWarning);
         Badge(spinWarning, GameData.FreeUpgradeTalent);
-        Badge(missionWarning, MenuHooks.Current.ClaimableMissions);
+        Badge(missionWarning, DailyMission.Instance.ClaimableCount);
     }
 
     protected override void Start()

@@ -1,32 +1,49 @@
+using ArenaDeck.Engine.Core;
+
 namespace ArenaDeck.Game.sdk.bridge;
 
-/// <summary>Holds the one back-end chosen at start, logs every verb call and forwards it.</summary>
+/// <summary>Holds the one back-end chosen at start (per runtime), logs every verb call and forwards it.</summary>
 public static class Mgr
 {
-    private static IBridge? _bridge;
-
     /// <summary>True when the back-end in use is the empty fallback.</summary>
     public static bool IsEmptyPackage => GetBridge() is EmptyProxy;
 
     public static IBridge GetBridge()
     {
-        if (_bridge != null)
+        var services = SdkServices.Current;
+        if (services.Bridge != null)
         {
-            return _bridge;
+            return services.Bridge;
         }
 
         try
         {
-            _bridge = FixedAndroidProxy.Create();
+            services.Bridge = FixedAndroidProxy.Create();
         }
         catch (Exception)
         {
             // A simulator that cannot be built is replaced by the empty one; the start-up line then shows it.
-            _bridge = null;
+            services.Bridge = null;
         }
 
-        _bridge ??= EmptyProxy.Create();
-        return _bridge;
+        services.Bridge ??= EmptyProxy.Create();
+        return services.Bridge;
+    }
+
+    /// <summary>
+    /// Puts a back-end in place on <paramref name="runtime"/> before anything asked for one (tests use recording
+    /// ones and the transport on a fake host). A back-end already in use is never replaced.
+    /// </summary>
+    internal static void Install(Runtime runtime, IBridge bridge)
+    {
+        ArgumentNullException.ThrowIfNull(bridge);
+        var services = SdkServices.For(runtime);
+        if (services.Bridge != null && !ReferenceEquals(services.Bridge, bridge))
+        {
+            throw new InvalidOperationException("The SDK back-end of this runtime is already in use: " + services.Bridge.GetType().Name);
+        }
+
+        services.Bridge = bridge;
     }
 
     public static void On(string key, int intValue, string strValue)
@@ -160,9 +177,4 @@ public static class Mgr
     public static void IOS_SetAddTipsCallback(Action<string> callback) => GetBridge().IOS_SetAddTipsCallback(callback);
 
     public static void IOS_SetAudioAction(Action audioPause, Action audioResume) => GetBridge().IOS_SetAudioAction(audioPause, audioResume);
-
-    /// <summary>Puts a back-end in place (tests use a recording one).</summary>
-    internal static void UseBridgeForTests(IBridge? bridge) => _bridge = bridge;
-
-    internal static void ResetForTests() => _bridge = null;
 }

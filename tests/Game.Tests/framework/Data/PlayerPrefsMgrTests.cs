@@ -62,6 +62,41 @@ public sealed class PlayerPrefsMgrTests : IDisposable
         _fx.Runtime.MakeCurrent();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wipe_whose_save_fails_deletes_the_file_and_reports_what_it_could_not_do(bool fileUndeletable)
+    {
+        PlayerPrefsMgr.SetInt("Gold", 3000);
+        PlayerPrefsMgr.Save();
+        if (fileUndeletable)
+        {
+            // A folder in the file's place refuses both the rename of a save and the delete.
+            File.Delete(_fx.PrefsPath);
+            Directory.CreateDirectory(Path.Combine(_fx.PrefsPath, "held"));
+        }
+        else
+        {
+            // A folder where the temporary file goes makes the save fail before the rename.
+            Directory.CreateDirectory(_fx.PrefsPath + ".tmp");
+        }
+
+        bool wiped = PlayerPrefsMgr.DeleteAll();
+
+        Assert.Equal(!fileUndeletable, wiped);
+        Assert.True(_fx.Runtime.IsQuitting);
+        Assert.Equal(!fileUndeletable, _fx.Runtime.Prefs.WritesSealed);
+        Assert.True(_fx.Log.Contains("error: PlayerPrefsMgr->the emptied store could not be saved"));
+        Assert.Equal(fileUndeletable, _fx.Log.Contains("error: PlayerPrefsMgr->deleting all data failed"));
+        if (!fileUndeletable)
+        {
+            Assert.False(File.Exists(_fx.PrefsPath));
+            using var reopened = new Runtime(new RuntimeOptions { Log = _fx.Log, RealClock = new ManualClock(), PreferencesPath = _fx.PrefsPath });
+            Assert.False(reopened.Prefs.HasKey("Gold"));
+            _fx.Runtime.MakeCurrent();
+        }
+    }
+
     [Fact]
     public void SignInSuccessUpdateKey_keeps_every_stored_value()
     {

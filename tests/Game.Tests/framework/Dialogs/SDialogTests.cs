@@ -193,6 +193,66 @@ public sealed class SDialogTests : IDisposable
         Assert.True(layer.IsDisposed);
     }
 
+    [Theory]
+    [InlineData("data")]
+    [InlineData("init")]
+    [InlineData("enter")]
+    [InlineData("touch")]
+    public void A_hook_that_throws_while_opening_unwinds_the_registration_the_modal_layer_and_the_pause(string hook)
+    {
+        ThrowingDialog.ThrowIn = hook;
+        var closed = new List<Type>();
+        SDialogManager.listener.OnDialogClose(this, closed.Add);
+        var runningChanges = 0;
+        SPlayer.listener.OnRunningChange(this, () => runningChanges++);
+
+        var dialog = ThrowingDialog.OpenDialog(1);
+
+        Assert.False(dialog.isOpen);
+        Assert.False(ThrowingDialog.isShowing);
+        Assert.True(SPlayer.isRunning);
+        Assert.Equal(hook == "data" ? 0 : 2, runningChanges);
+        Assert.True(dialog.IsDisposed);
+        Assert.DoesNotContain(_fx.Runtime.Ui.Children, c => c.Name == SDialog.ModalLayerName);
+        Assert.True(_fx.Log.Contains("error: Dialog:Open failed:ThrowingDialog, System.InvalidOperationException: hook " + hook + " failed"));
+        Assert.Equal(hook == "data" ? Array.Empty<Type>() : new[] { typeof(ThrowingDialog) }, closed);
+
+        // The screen is free again: the next dialog opens normally.
+        ThrowingDialog.ThrowIn = "";
+        var again = ThrowingDialog.OpenDialog();
+        Assert.NotSame(dialog, again);
+        Assert.True(again.isOpen);
+        Assert.False(SPlayer.isRunning);
+    }
+
+    [Fact]
+    public void A_dialog_disposed_without_closing_is_unregistered_and_the_framework_runs_again()
+    {
+        var hidden = new GameObject("menu");
+        var hideGo = new GameObject("hider").AddComponent<HideGo>();
+        hideGo.list = new List<GameObject> { hidden };
+        var other = OtherDialog.OpenDialog();
+        var dialog = JournalDialog.OpenDialog();
+
+        dialog.Dispose();
+
+        Assert.False(dialog.isOpen);
+        Assert.False(JournalDialog.isShowing);
+        Assert.False(SPlayer.isRunning);
+        Assert.False(hidden.ActiveSelf);
+
+        // Another instance of the class registered meanwhile keeps its entry when the old one goes.
+        var own = new OtherDialog();
+        own.Open(null);
+        own.Dispose();
+        Assert.Same(other, SDialogManager.instance.GetDialog<OtherDialog>());
+
+        other.Dispose();
+        Assert.Equal(0, SDialogManager.instance.dialogCount);
+        Assert.True(SPlayer.isRunning);
+        Assert.True(hidden.ActiveSelf);
+    }
+
     [Fact]
     public void Closing_drops_the_dialogs_root_listener_subscriptions()
     {

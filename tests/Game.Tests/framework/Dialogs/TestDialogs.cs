@@ -79,3 +79,31 @@ internal sealed class OtherDialog : SDialogX<OtherDialog>
     {
     }
 }
+
+/// <summary>A dialog whose named hook throws.</summary>
+internal sealed class ThrowingDialog : SDialogX<ThrowingDialog>
+{
+    public ThrowingDialog() => SetContentWith("TestUi", "Panel", FixMode.Center);
+
+    public static string ThrowIn { get; set; } = "";
+
+    protected override void InitData(object?[] args) => Hook("data");
+
+    protected override void OnInit() => Hook("init");
+
+    protected override void OnEnter() => Hook("enter");
+
+    protected override void OnExit()
+    {
+    }
+
+    protected override void InitTouchListener() => Hook("touch");
+
+    private static void Hook(string name)
+    {
+        if (ThrowIn == name)
+        {
+            throw new InvalidOperationException("hook " + name + " failed");
+        }
+    }
+}

@@ -46,7 +46,7 @@ public sealed class LanguageMgrTests : IDisposable
 
     public LanguageMgrTests()
     {
-        Mgr.UseBridgeForTests(_bridge);
+        Mgr.Install(_fx.Runtime, _bridge);
         Game.Framework.Util.IsLog = true;
         SdkTest.NeedLog = true;
     }

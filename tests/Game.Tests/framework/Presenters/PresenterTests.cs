@@ -39,6 +39,18 @@ public sealed class PresenterTests : IDisposable
     }
 
     [Fact]
+    public void A_presenter_whose_priority_throws_is_logged_and_skipped_and_the_others_boot()
+    {
+        _fx.Boot(typeof(LowPresenter), typeof(BrokenPriorityPresenter), typeof(HighPresenter));
+
+        Assert.Equal(new[] { typeof(HighPresenter), typeof(LowPresenter) }, SPlayer.presenters.Select(p => p.GetType()));
+        Assert.Equal(new[] { "high.awake", "low.awake", "high.init", "low.init", "high.enter", "low.enter" }, JournalPresenter.Journal);
+        Assert.True(_fx.Log.Contains("error: Presenter Priority failed:" + typeof(BrokenPriorityPresenter).FullName + ", System.InvalidOperationException: no priority"));
+        Assert.Null(SPlayer.GetPresenter<BrokenPriorityPresenter>());
+        Assert.False(SPlayer.HasPresenter(typeof(BrokenPriorityPresenter)));
+    }
+
+    [Fact]
     public void Equal_priorities_keep_the_order_in_which_they_were_added()
     {
         for (var round = 0; round < 3; round++)

@@ -103,3 +103,10 @@ internal sealed class SpawningPresenter : SPresenter
     {
     }
 }
+
+internal sealed class BrokenPriorityPresenter : JournalPresenter
+{
+    protected override string Label => "broken";
+
+    public override int Priority() => throw new InvalidOperationException("no priority");
+}

@@ -74,6 +74,11 @@ public sealed class NumberFormatTests : IDisposable
     [InlineData("12", 0L)]
     [InlineData("", 0L)]
     [InlineData(null, 0L)]
+    [InlineData("9223372t", 9_223_372_000_000_000_000L)]
+    [InlineData("9223373t", long.MaxValue)]
+    [InlineData("9223372036854775807k", long.MaxValue)]
+    [InlineData("-9223373t", long.MinValue)]
+    [InlineData("-9223372t", -9_223_372_000_000_000_000L)]
     public void KMBTStringToLong_reads_whole_numbers_with_a_unit(string? text, long expected) =>
         Assert.Equal(expected, Game.Framework.Util.KMBTStringToLong(text));
 

@@ -40,11 +40,10 @@ public class LoadingFlowTests
         Assert.True(GameData.ExplainMenu);
         Assert.Equal(5, GameData.ExplainSandbox);
 
-        // The menu's start hides the loading screen and opens the main menu.
+        // The menu's start hides the loading screen; a first play asks for a name before anything else.
         test.Frames(2);
         Assert.False(loading.bgLoading!.ActiveSelf);
-        Assert.NotNull(test.Runtime.FindFirst<PanelMenu>());
-        Assert.Equal("Stage 1", test.Runtime.FindFirst<PanelMenu>()!.lbSurvival!.Text);
+        Assert.Equal(PanelName.PanelRename, UiController.Instance.currentPanelName);
     }
 
     [Fact]

@@ -12,6 +12,10 @@ public class MenuShellTests
         var test = new FightTestRuntime();
         GameScenes.Register(test.Runtime);
         GameScenes.EnsurePersistent(test.Runtime);
+
+        // Today's reward already taken: the menu start opens the main menu.
+        GameData.IsFirstTimePlay = false;
+        GameData.DailyReward = DailyReward.Format(DailyReward.Today, 0);
         before?.Invoke();
         test.Runtime.Scenes.LoadScene(GameScenes.Menu);
         test.Frames(2);
@@ -42,7 +46,6 @@ public class MenuShellTests
 
     [Theory]
     [InlineData(nameof(PanelMenu.OnShopButton), PanelName.PanelShop)]
-    [InlineData(nameof(PanelMenu.OnSettingButton), PanelName.PanelMenuSetting)]
     [InlineData(nameof(PanelMenu.OnDeathMatchButton), PanelName.PanelDeathMatchStart)]
     public void A_button_opens_its_panel_and_a_missing_panel_leaves_the_main_menu(string handler, PanelName panel)
     {

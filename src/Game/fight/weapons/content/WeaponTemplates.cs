@@ -112,7 +112,8 @@ public static class WeaponTemplates
         }
 
         var trail = go.AddComponent<RayCastTrail>();
-        trail.mask = FightLayers.GroundMask | (1 << FightLayers.Projectile);
+        // Shots stop on contact hazards too (the arena's bottom edge among them), though fighters do not stand on them.
+        trail.mask = FightLayers.GroundMask | (1 << FightLayers.Hazard) | (1 << FightLayers.Projectile);
         trail.ignoreWallsMask = 1 << FightLayers.Projectile;
         Patch(trail, p.trail, where + ".trail");
         var hit = go.AddComponent<ProjectileHit>();

@@ -1,0 +1,96 @@
+using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Diagnostics;
+using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Match;
+using ArenaDeck.Game.Progress;
+
+namespace ArenaDeck.Bench.Benchmarks;
+
+/// <summary>
+/// The full game scene on a manual clock: the game's scenes registered, a Survival match opened, its cards picked
+/// and on until play opens. What the round does after that (who may die) is up to the benchmark.
+/// </summary>
+internal sealed class MatchBenchScene : IDisposable
+{
+    private readonly DirectoryInfo _folder;
+
+    public MatchBenchScene(int seed = 7)
+    {
+        _folder = Directory.CreateTempSubdirectory("arenadeck-bench");
+        Runtime = new Runtime(new RuntimeOptions
+        {
+            Log = new RecordingLog(),
+            RealClock = new ManualClock(),
+            RandomSeed = seed,
+            PreferencesPath = Path.Combine(_folder.FullName, "prefs.json"),
+        });
+        GameScenes.Register(Runtime);
+        GameScenes.EnsurePersistent(Runtime);
+        GameData.TutorialCompleted = 10;
+    }
+
+    public Runtime Runtime { get; }
+
+    /// <summary>True while the game scene is open (a finished match goes back to the menu).</summary>
+    public bool InMatch => Runtime.Scenes.ActiveScene.Name == GameScenes.Game;
+
+    /// <summary>Opens the game scene and runs until play opens; returns the frames it took.</summary>
+    public int StartMatch()
+    {
+        var rt = Runtime;
+        rt.Scenes.LoadScene(GameScenes.Game);
+        rt.Frame(1f / 60f);
+        var frames = 1;
+        PickCards();
+        for (var i = 0; i < 600 && GameController.Existing?.Flow.IsPlaying != true; i++)
+        {
+            rt.Frame(1f / 60f);
+            frames++;
+        }
+
+        return frames;
+    }
+
+    /// <summary>Picks the first cards of an open card panel, as a player clicking through it would.</summary>
+    public void PickCards()
+    {
+        var panel = Runtime.FindFirst<PanelSelectCard>();
+        if (panel == null)
+        {
+            return;
+        }
+
+        foreach (var card in panel.cardList.ToArray())
+        {
+            if (panel.cardPickedCount >= panel.cardsToPick)
+            {
+                break;
+            }
+
+            card.ClickToSelectCard();
+        }
+    }
+
+    /// <summary>Tops up the health of the fighters chosen: the human only, or everyone.</summary>
+    public void KeepAlive(bool everyone)
+    {
+        if (PlayerManager.Instance is not { } roster)
+        {
+            return;
+        }
+
+        foreach (var p in roster.players)
+        {
+            if ((everyone || p.playerID == 0) && !p.dead)
+            {
+                p.health = p.maxHealth;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        _folder.Delete(true);
+    }
+}

@@ -1,0 +1,7 @@
+namespace ArenaDeck.Game.Progress;
+
+/// <summary>What the settings panel's account button asks of the account layer: open its dialog.</summary>
+public interface IAccountDialogOpener
+{
+    void OpenAccountDialog();
+}
