@@ -23,6 +23,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly InputPump _input = new();
     private readonly Stopwatch _uptime = Stopwatch.StartNew();
     private EngineLink? _engine;
+    private WindowActivity? _window;
     private FontLibrary? _fonts;
     private CanvasRenderer? _renderer;
     private SoundEffectOutput? _audio;
@@ -94,11 +95,17 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Window.KeyUp += (_, e) => _input.KeyUp(e.Key);
         Window.TextInput += (_, e) => _input.Text(e.Character);
         Window.ClientSizeChanged += (_, _) => OnClientSizeChanged();
-        Activated += (_, _) => _engine.Runtime.SetApplicationFocus(true);
+        var runtime = _engine.Runtime;
+        _window = new WindowActivity(runtime.SetApplicationFocus, paused =>
+        {
+            _log.Info(paused ? "Window: paused (focus lost or minimised)" : "Window: resumed");
+            runtime.SetApplicationPaused(paused);
+        });
+        Activated += (_, _) => _window.SetFocused(true);
         Deactivated += (_, _) =>
         {
             _input.ReleaseAll(_engine.Input);
-            _engine.Runtime.SetApplicationFocus(false);
+            _window.SetFocused(false);
         };
 
         if (!SdlMouseEvents.TryInstall(_input.Queue, out var why))
@@ -152,7 +159,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         }
 
         var bounds = Window.ClientBounds;
-        _input.Deliver(engine.Input, Letterbox.Fit(bounds.Width, bounds.Height));
+        _input.Deliver(engine.Input, Letterbox.Fit(bounds.Width, bounds.Height), _window);
         engine.Runtime.Frame(FrameSeconds);
         base.Update(gameTime);
     }

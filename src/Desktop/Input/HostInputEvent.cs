@@ -10,4 +10,6 @@ internal readonly record struct HostInputEvent(HostInputKind Kind, float X, floa
     public static HostInputEvent ForKey(HostInputKind kind, Keys key) => new(kind, 0f, 0f, key, '\0');
 
     public static HostInputEvent ForText(char c) => new(HostInputKind.Text, 0f, 0f, Keys.None, c);
+
+    public static HostInputEvent ForWindow(HostInputKind kind) => new(kind, 0f, 0f, Keys.None, '\0');
 }

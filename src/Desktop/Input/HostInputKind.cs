@@ -9,4 +9,6 @@ internal enum HostInputKind : byte
     KeyDown,
     KeyUp,
     Text,
+    WindowMinimised,
+    WindowRestored,
 }

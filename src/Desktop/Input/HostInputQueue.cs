@@ -78,4 +78,24 @@ internal sealed class HostInputQueue
             _count = 0;
         }
     }
+
+    /// <summary>Drops pointer, key and text events and keeps window events, in order.</summary>
+    public void ClearInput()
+    {
+        lock (_gate)
+        {
+            var kept = 0;
+            for (var i = 0; i < _count; i++)
+            {
+                var e = _ring[(_head + i) % _ring.Length];
+                if (e.Kind is HostInputKind.WindowMinimised or HostInputKind.WindowRestored)
+                {
+                    _ring[(_head + kept) % _ring.Length] = e;
+                    kept++;
+                }
+            }
+
+            _count = kept;
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ArenaDeck.Desktop.Hosting;
 using ArenaDeck.Engine.Rendering;
 using Microsoft.Xna.Framework.Input;
 
@@ -49,8 +50,9 @@ internal sealed class InputPump
         }
     }
 
-    /// <summary>Delivers every queued event in order; <paramref name="windowFit"/> is the canvas fit in window units.</summary>
-    public void Deliver(IInputSink sink, Letterbox windowFit)
+    /// <summary>Delivers every queued event in order; <paramref name="windowFit"/> is the canvas fit in window units.
+    /// Minimise and restore go to <paramref name="window"/>.</summary>
+    public void Deliver(IInputSink sink, Letterbox windowFit, WindowActivity? window = null)
     {
         while (Queue.TryDequeue(out var e))
         {
@@ -74,14 +76,20 @@ internal sealed class InputPump
                 case HostInputKind.Text:
                     sink.OnText(e.Character);
                     break;
+                case HostInputKind.WindowMinimised:
+                    window?.SetMinimised(true);
+                    break;
+                case HostInputKind.WindowRestored:
+                    window?.SetMinimised(false);
+                    break;
             }
         }
     }
 
-    /// <summary>Focus lost: pending events are dropped and the sink lets go of everything held.</summary>
+    /// <summary>Focus lost: pending input is dropped (window events are kept) and the sink lets go of everything held.</summary>
     public void ReleaseAll(IInputSink sink)
     {
-        Queue.Clear();
+        Queue.ClearInput();
         _polledDown = false;
         sink.ReleaseAll();
     }

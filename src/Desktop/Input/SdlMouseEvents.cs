@@ -5,11 +5,15 @@ namespace ArenaDeck.Desktop.Input;
 
 /// <summary>
 /// Mouse buttons straight from SDL's event stream, so a click shorter than a frame still shows as a press and a
-/// release (the polled mouse state only sees what is held at the moment of the poll). Installs an SDL event watch
+/// release (the polled mouse state only sees what is held at the moment of the poll), and the window's minimise and
+/// restore, which MonoGame does not report. Installs an SDL event watch
 /// on the SDL library that MonoGame already loaded; when that is not possible the host polls instead.
 /// </summary>
 internal static unsafe class SdlMouseEvents
 {
+    private const uint WindowEvent = 0x200;
+    private const byte WindowMinimized = 7;
+    private const byte WindowRestored = 9;
     private const uint MouseMotion = 0x400;
     private const uint MouseButtonDown = 0x401;
     private const uint MouseButtonUp = 0x402;
@@ -89,6 +93,13 @@ internal static unsafe class SdlMouseEvents
         var type = *(uint*)p;
         switch (type)
         {
+            // SDL_WindowEvent: the window event's kind is the byte at 12.
+            case WindowEvent when p[12] == WindowMinimized:
+                queue.Enqueue(HostInputEvent.ForWindow(HostInputKind.WindowMinimised));
+                break;
+            case WindowEvent when p[12] == WindowRestored:
+                queue.Enqueue(HostInputEvent.ForWindow(HostInputKind.WindowRestored));
+                break;
             case MouseMotion:
                 queue.Enqueue(HostInputEvent.Pointer(HostInputKind.PointerMove, *(int*)(p + 20), *(int*)(p + 24)));
                 break;

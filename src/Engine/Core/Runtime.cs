@@ -24,6 +24,9 @@ public sealed partial class Runtime : IDisposable
     private List<Component> _startBatch = new();
     private readonly List<GameObject> _destroyQueue = new();
     private readonly List<Component> _componentDestroyQueue = new();
+
+    // Components a builder adds to objects outside the tree it builds; they wake when the outermost build ends.
+    private readonly List<Component> _builtOutsideTree = new();
     private readonly List<(object Target, double At)> _delayedDestroys = new();
     private readonly List<IFrameSystem> _systems = new();
     private readonly int _mainThreadId;
@@ -242,6 +245,7 @@ public sealed partial class Runtime : IDisposable
         if (_buildDepth == 0)
         {
             AwakenTree(root);
+            AwakenBuiltOutsideTree();
         }
 
         return root;
@@ -408,12 +412,33 @@ public sealed partial class Runtime : IDisposable
             Rendering.RenderQueue.For(this).AddCamera(camera);
         }
 
+        if (_buildDepth > 0 && !InBuildingTree(c.GameObject))
+        {
+            _builtOutsideTree.Add(c);
+            return;
+        }
+
         if (_buildDepth > 0 || InBuildingTree(c.GameObject) || !c.GameObject.ActiveInHierarchy)
         {
             return;
         }
 
         Activate(c);
+    }
+
+    private void AwakenBuiltOutsideTree()
+    {
+        // By index: a waking component may build again and add more.
+        for (var i = 0; i < _builtOutsideTree.Count; i++)
+        {
+            var c = _builtOutsideTree[i];
+            if (c.IsAlive && c.GameObject.ActiveInHierarchy && !InBuildingTree(c.GameObject))
+            {
+                Activate(c);
+            }
+        }
+
+        _builtOutsideTree.Clear();
     }
 
     internal void CallEnable(Component c)

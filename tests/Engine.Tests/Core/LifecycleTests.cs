@@ -223,6 +223,34 @@ public class LifecycleTests
         Assert.Equal(new System.Numerics.Vector3(1, 2, 0), go.Transform.Position);
     }
 
+    [Fact]
+    public void Components_a_builder_adds_outside_its_tree_wake_when_the_outermost_build_ends()
+    {
+        using var rt = TestRuntime.Create();
+        var hud = new GameObject("hud");
+        var hidden = new GameObject("hidden");
+        hidden.SetActive(false);
+        Probe? outside = null;
+        Probe? inactive = null;
+        Probe? nested = null;
+        rt.Build("outer", root =>
+        {
+            outside = new GameObject("label", hud.Transform).AddComponent<Probe>();
+            inactive = new GameObject("off", hidden.Transform).AddComponent<Probe>();
+            rt.Build("inner", _ => nested = new GameObject("deep", hud.Transform).AddComponent<Probe>(), default, System.Numerics.Quaternion.Identity);
+            Assert.Empty(nested!.Calls);
+        }, default, System.Numerics.Quaternion.Identity);
+
+        Assert.Equal(new[] { "awake", "enable" }, outside!.Calls);
+        Assert.Equal(new[] { "awake", "enable" }, nested!.Calls);
+        Assert.Empty(inactive!.Calls);
+        rt.Frame(1f / 60f);
+        Assert.Equal(new[] { "awake", "enable", "start", "update", "late" }, outside.Calls);
+
+        hidden.SetActive(true);
+        Assert.Equal(new[] { "awake", "enable" }, inactive.Calls);
+    }
+
     private sealed class FindsSibling : Component
     {
         public bool FoundChildProbe { get; private set; }

@@ -56,6 +56,25 @@ public class MatchFlowSceneTests
     }
 
     [Fact]
+    public void The_round_text_grows_from_nothing_to_full_size_over_the_arena()
+    {
+        using var run = Playing();
+        var text = run.Controller.gameEndRoundText!;
+        Assert.Equal(Vector3.Zero, text.Transform.LocalScale);
+        foreach (var e in Enemies(run).ToList())
+        {
+            Kill(e, Human(run));
+        }
+
+        run.Seconds(0.1f);
+        Assert.InRange(text.Transform.LocalScale.X, 0.05f, 0.95f);
+        run.Seconds(0.3f);
+        Assert.Equal(Vector3.One, text.Transform.LocalScale);
+        Assert.True(text.GameObject.ActiveInHierarchy);
+        Assert.Contains(text.Text, GameController.DefaultVictoryTexts);
+    }
+
+    [Fact]
     public void Below_the_target_the_round_ends_into_the_next_arena_and_a_three_card_choice()
     {
         using var run = Playing(matchLevel: 10);
