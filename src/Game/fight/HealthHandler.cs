@@ -369,7 +369,8 @@ public sealed partial class HealthHandler : Damagable
         flyingFor -= TimeHandler.deltaTime;
         if (regeneration > 0f)
         {
-            Heal(regeneration * Time.DeltaTime);
+            // On the combat clock like every other fight timer: no healing through pauses and card choices.
+            Heal(regeneration * TimeHandler.deltaTime);
         }
     }
 

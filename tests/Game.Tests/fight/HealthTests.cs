@@ -273,6 +273,29 @@ public sealed class HealthTests
         Assert.Equal(2, changes);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Regeneration_runs_on_the_combat_clock_and_stands_still_while_the_fight_is_paused(bool paused)
+    {
+        using var scene = new FightScene();
+        var match = new RecordingMatch { gamePaused = paused }.Install();
+        var p = scene.Fighter(new Vector3(0f, 5f, 0f));
+        scene.Frames(1);
+        p.health = 40f;
+        p.healthHandler.regeneration = 10f;
+        var combatSeconds = 0f;
+        for (var i = 0; i < 60; i++)
+        {
+            scene.Frames(1);
+            combatSeconds += TimeHandler.deltaTime;
+        }
+
+        Assert.Equal(paused ? 0f : 0.85f, combatSeconds, 3);
+        Assert.Equal(40f + (10f * combatSeconds), p.health, 3);
+        _ = match;
+    }
+
     [Fact]
     public void An_attacker_with_a_vampire_share_heals_from_the_damage_it_deals()
     {

@@ -175,6 +175,43 @@ public class BlockTests
         Assert.True(user.health > user.maxHealth * 0.5f);
     }
 
+    [Theory]
+    [InlineData("Pistol", 1)]
+    [InlineData("Sniper", 1)]
+    [InlineData("Pistol", 3)]
+    public void The_bombards_blast_deals_the_off_hand_items_damage_whatever_gun_its_holder_has(string gun, int itemLevel)
+    {
+        using var fight = new WeaponFight();
+        var catalogue = new GameObject("Catalogue").AddComponent<GameFollowData>();
+        var stats = new GameObject("CharacterStats").AddComponent<CharacterStats>();
+        var user = fight.Fighter(new Vector3(-6f, 30f, 0f), id: 0, gun: gun);
+        var other = fight.Fighter(new Vector3(6f, 30f, 0f), id: 1);
+        fight.Frames(1);
+        var bombard = fight.Weapons.Content.offHandGuns.Single(g => g.name == "Bombard");
+        GameData.CurrentOffHandId = (int)BlockTrigger.OffHandId.Bombard;
+        catalogue.offHandList[GameData.CurrentOffHandId].ItemLevel = itemLevel;
+        var trigger = user.blockTrigger!;
+        trigger.ActiveBlock((int)BlockTrigger.OffHandId.Bombard);
+
+        // What a bomb landing on the other fighter leaves behind.
+        var attack = new GameObject("Bomb").AddComponent<SpawnedAttack>();
+        attack.spawner = user;
+        var made = new List<GameObject>();
+        foreach (var rule in trigger.blockGun!.objectsToSpawn)
+        {
+            ObjectsToSpawn.SpawnObject(other.Transform, ProjectileHitTests.On(other), rule, other.healthHandler, bombard.damage, attack, false, made);
+        }
+
+        var before = other.health;
+        fight.Frames(1);
+
+        var blast = Assert.Single(made).GetComponent<Explosion>()!;
+        Assert.True(blast.gunBlock);
+        var expected = stats.GetPlayerDamageBasedOnManyThings(bombard.damage, itemLevel);
+        Assert.Equal(expected, blast.damage);
+        Assert.True(other.health < before, "the blast hit the fighter it landed on");
+    }
+
     [Fact]
     public void A_chase_without_a_fighter_above_it_does_nothing()
     {
