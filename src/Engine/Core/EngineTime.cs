@@ -53,7 +53,8 @@ public sealed class EngineTime
     /// <summary>True while fixed updates and the physics step run.</summary>
     public bool InFixedStep { get; internal set; }
 
-    internal double ScaledTimeAsDouble { get; private set; }
+    /// <summary>Scaled time in double precision, for timers that must not drift over a long session.</summary>
+    public double ScaledTimeAsDouble { get; private set; }
 
     internal double UnscaledTimeAsDouble { get; private set; }
 

@@ -22,17 +22,22 @@ public sealed partial class Runtime : IDisposable
     private readonly List<Component> _lateUpdaters = new();
     private List<Component> _pendingStarts = new();
     private List<Component> _startBatch = new();
-    private readonly List<GameObject> _destroyQueue = new();
-    private readonly List<Component> _componentDestroyQueue = new();
+    private List<GameObject> _destroyQueue = new();
+    private List<GameObject> _destroyBatch = new();
+    private List<Component> _componentDestroyQueue = new();
+    private List<Component> _componentDestroyBatch = new();
 
     // Components a builder adds to objects outside the tree it builds; they wake when the outermost build ends.
     private readonly List<Component> _builtOutsideTree = new();
     private readonly List<(object Target, double At)> _delayedDestroys = new();
-    private readonly List<IFrameSystem> _systems = new();
+    // Replaced, never changed in place: a system added from inside a system's step (a pool first used in a contact
+    // callback) must not break the loop that is running.
+    private IFrameSystem[] _systems = [];
     private readonly int _mainThreadId;
     private int _creationCounter;
     private int _buildDepth;
     private bool _componentsDirty;
+    private bool _flushing;
 
     public Runtime(RuntimeOptions? options = null)
     {
@@ -80,8 +85,9 @@ public sealed partial class Runtime : IDisposable
     /// <summary>Adds a system stepped by the frame at its fixed and frame points (physics, UI, tweens, audio).</summary>
     public void AddSystem(IFrameSystem system)
     {
-        _systems.Add(system);
-        _systems.Sort((a, b) => a.Order.CompareTo(b.Order));
+        var systems = new List<IFrameSystem>(_systems) { system };
+        systems.Sort((a, b) => a.Order.CompareTo(b.Order));
+        _systems = systems.ToArray();
     }
 
     public T? GetSystem<T>() where T : class, IFrameSystem
@@ -681,15 +687,18 @@ public sealed partial class Runtime : IDisposable
 
     private void MarkTreeDead(GameObject go)
     {
+        // By index: a foreach over the read-only views would box an enumerator per object.
         go.MarkDead();
-        foreach (var c in go.Components)
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            c.MarkDead();
+            components[i].MarkDead();
         }
 
-        foreach (var child in go.Transform.Children)
+        var children = go.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            MarkTreeDead(child.GameObject);
+            MarkTreeDead(children[i].GameObject);
         }
 
         _componentsDirty = true;
@@ -715,27 +724,49 @@ public sealed partial class Runtime : IDisposable
 
     private void FlushDestroys()
     {
+        if (_flushing)
+        {
+            // A teardown hook destroyed more: the loop below is already running and takes it.
+            return;
+        }
+
+        _flushing = true;
+        try
+        {
+            FlushDestroyQueues();
+        }
+        finally
+        {
+            _flushing = false;
+        }
+    }
+
+    private void FlushDestroyQueues()
+    {
         while (_destroyQueue.Count > 0 || _componentDestroyQueue.Count > 0)
         {
+            // The queues swap with spare lists: teardown hooks may queue more, and a copy would allocate.
             if (_componentDestroyQueue.Count > 0)
             {
-                var comps = _componentDestroyQueue.ToArray();
-                _componentDestroyQueue.Clear();
-                foreach (var c in comps)
+                (_componentDestroyBatch, _componentDestroyQueue) = (_componentDestroyQueue, _componentDestroyBatch);
+                foreach (var c in _componentDestroyBatch)
                 {
                     TeardownComponent(c);
                     c.GameObject.RemoveComponentInternal(c);
                 }
+
+                _componentDestroyBatch.Clear();
             }
 
             if (_destroyQueue.Count > 0)
             {
-                var objs = _destroyQueue.ToArray();
-                _destroyQueue.Clear();
-                foreach (var go in objs)
+                (_destroyBatch, _destroyQueue) = (_destroyQueue, _destroyBatch);
+                foreach (var go in _destroyBatch)
                 {
                     Teardown(go);
                 }
+
+                _destroyBatch.Clear();
             }
         }
 

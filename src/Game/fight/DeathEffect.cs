@@ -7,7 +7,8 @@ using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Fight;
 
-/// <summary>The burst of an impact, a death or a revive; for a phoenix death or a revive it also times the revive.</summary>
+/// <summary>The burst of an impact, a death or a revive; for a phoenix death or a revive it also times the revive.
+/// Taken from the spawn pool and given back when its lifetime is over.</summary>
 public sealed class DeathEffect : Component
 {
     /// <summary>Seconds from the burst to the revive.</summary>
@@ -35,7 +36,7 @@ public sealed class DeathEffect : Component
         }
         else
         {
-            Destroy(GameObject, lifetime);
+            SpawnPool.For(Runtime).DespawnAfter(GameObject, lifetime);
         }
     }
 
@@ -61,7 +62,7 @@ public sealed class DeathEffect : Component
 
         var player = MatchServices.Roster.GetPlayerWithID(playerID);
         player?.healthHandler.Revive(false);
-        Destroy(GameObject, lifetime);
+        SpawnPool.For(Runtime).DespawnAfter(GameObject, lifetime);
     }
 
     /// <summary>Every particle system below the effect.</summary>

@@ -49,7 +49,7 @@ public sealed partial class HealthHandler
             return;
         }
 
-        var go = Runtime.Instantiate(impactEffect, Transform.Position, Transform.Rotation);
+        var go = SpawnPool.For(Runtime).Spawn(impactEffect, Transform.Position, Transform.Rotation);
         go.GetComponent<DeathEffect>()?.PlayDeath(damage, EffectColor, -1);
     }
 

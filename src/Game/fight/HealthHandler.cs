@@ -420,7 +420,7 @@ public sealed partial class HealthHandler : Damagable
             return null;
         }
 
-        var go = Runtime.Instantiate(template, Transform.Position, Transform.Rotation);
+        var go = SpawnPool.For(Runtime).Spawn(template, Transform.Position, Transform.Rotation);
         return go.GetComponent<DeathEffect>();
     }
 

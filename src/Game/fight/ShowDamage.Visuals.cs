@@ -12,6 +12,9 @@ public sealed partial class ShowDamage
     private const int PoolSize = 24;
 
     private readonly Number[] _pool = new Number[PoolSize];
+
+    // The text of each number shown so far, so a hit writes no new string once its number has been seen.
+    private readonly string?[] _texts = new string?[1000];
     private WidgetRoot? _root;
     private int _next;
 
@@ -51,7 +54,7 @@ public sealed partial class ShowDamage
         slot.From = screen + new Vector2(rng.Range(-spawnAmount.X, spawnAmount.X), rng.Range(-spawnAmount.Y, spawnAmount.Y)) * k;
         slot.To = screen + (new Vector2(rng.Range(-moveAmount.X, moveAmount.X), moveAmount.Y) * k);
         slot.Age = 0f;
-        slot.Label.Text = damage.ToString(CultureInfo.InvariantCulture);
+        slot.Label.Text = Text(damage);
         slot.Label.FontSize = criticalDamage ? 46 : 32;
         slot.Label.Color = criticalDamage ? Color.FromBytes(255, 210, 40) : Color.White;
         slot.Label.Transform.LocalPosition = new Vector3(slot.From, 0f);
@@ -81,6 +84,10 @@ public sealed partial class ShowDamage
             }
         }
     }
+
+    private string Text(int damage) => damage >= 0 && damage < _texts.Length
+        ? _texts[damage] ??= damage.ToString(CultureInfo.InvariantCulture)
+        : damage.ToString(CultureInfo.InvariantCulture);
 
     private Number CreateNumber()
     {

@@ -13,6 +13,7 @@ public sealed class SpawnPool : IFrameSystem
     private readonly Dictionary<string, Stack<GameObject>> _parked = new(StringComparer.Ordinal);
     private readonly List<PooledComponent> _pendingBegins = new();
     private readonly List<PooledComponent> _beginBatch = new();
+    private readonly List<TimedDespawn> _timedDespawns = new();
 
     private SpawnPool(Runtime runtime) => _runtime = runtime;
 
@@ -91,8 +92,18 @@ public sealed class SpawnPool : IFrameSystem
     public static bool IsLive(GameObject? go) =>
         go != null && go.IsAlive && go.GetComponent<PooledObject>() is not { InPool: true };
 
+    /// <summary>Despawns the object after seconds of scaled time (as a delayed destroy would), unless it was parked
+    /// and handed out again meanwhile.</summary>
+    public void DespawnAfter(GameObject go, float seconds)
+    {
+        ArgumentNullException.ThrowIfNull(go);
+        var life = go.GetComponent<PooledObject>()?.Life ?? 0;
+        _timedDespawns.Add(new TimedDespawn(go, life, _runtime.Time.ScaledTimeAsDouble + seconds));
+    }
+
     public void BeginFrame(Runtime runtime)
     {
+        RunTimedDespawns();
         if (_pendingBegins.Count == 0)
         {
             return;
@@ -109,6 +120,26 @@ public sealed class SpawnPool : IFrameSystem
         }
 
         _beginBatch.Clear();
+    }
+
+    private void RunTimedDespawns()
+    {
+        var now = _runtime.Time.ScaledTimeAsDouble + 1e-6;
+        for (var i = _timedDespawns.Count - 1; i >= 0; i--)
+        {
+            var due = _timedDespawns[i];
+            if (now < due.At)
+            {
+                continue;
+            }
+
+            _timedDespawns.RemoveAt(i);
+            var marker = due.Go.GetComponent<PooledObject>();
+            if (marker == null || (marker.Life == due.Life && !marker.InPool))
+            {
+                Despawn(due.Go);
+            }
+        }
     }
 
     private void Reuse(GameObject go, Vector3 position, Quaternion rotation, Transform? parent)
@@ -207,4 +238,6 @@ public sealed class SpawnPool : IFrameSystem
             SwitchOff(t.GetChild(i).GameObject, marker);
         }
     }
+
+    private readonly record struct TimedDespawn(GameObject Go, int Life, double At);
 }

@@ -1,7 +1,6 @@
 using ArenaDeck.Game.Account;
 using ArenaDeck.Game.sdk;
 using ArenaDeck.Game.sdk.bridge;
-using ArenaDeck.Game.sdk.bridge.android;
 
 namespace ArenaDeck.Game.Framework;
 
@@ -19,7 +18,6 @@ internal static class FrameworkStatics
         DeviceClock.ResetForTests();
         SdkTest.ResetForTests();
         SdkAb.ResetForTests();
-        AndroidClass.ResetForTests();
         FixedAndroidProxy.ResetForTests();
         GameConfigSource.ResetForTests();
         LanguageMgr.ResetForTests();

@@ -1,9 +1,11 @@
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Java;
+using ArenaDeck.Game.sdk.bridge.android;
 
 namespace ArenaDeck.Game.sdk.bridge;
 
 /// <summary>
-/// The SDK layer's state of one runtime: the back-end in use and the transport's host. It dies with its
+/// The SDK layer's state of one runtime: the back-end in use, the transport's host, descriptor and callback object, and the platform hook. It dies with its
 /// runtime, so a test installs its own back-end on its own runtime and nothing leaks into the next test.
 /// </summary>
 public sealed class SdkServices : IFrameSystem
@@ -16,6 +18,15 @@ public sealed class SdkServices : IFrameSystem
 
     /// <summary>The back-end chosen at the first verb call; never replaced once in use.</summary>
     internal IBridge? Bridge { get; set; }
+
+    /// <summary>The host's Java side for the transport; the desktop has none.</summary>
+    internal IJavaHost JavaHost { get; set; } = NoJavaHost.Instance;
+
+    /// <summary>The bridge descriptor, once the transport has read one.</summary>
+    internal AndroidClass? Descriptor { get; set; }
+
+    /// <summary>The transport's callback object, once made.</summary>
+    internal AndroidCall? Call { get; set; }
 
     /// <summary>The first live platform hook component of this runtime.</summary>
     internal PrandelBridge? Prandel { get; set; }

@@ -19,23 +19,14 @@ public abstract class SimulatorProxy : IBridge
 
     private static readonly string[] GameFunMembers = { "lucky_gold_switch", "game_gold_switch", "value_state", "zs_k" };
 
-    private readonly List<SdkAction.OnAction> _onActions = new();
-    private readonly List<SdkAction.DoAction> _doActions = new();
-    private readonly List<SdkAction.IsAction> _isActions = new();
-    private readonly List<SdkAction.JumpAction> _jumpActions = new();
-    private readonly List<SdkAction.SetAction> _setActions = new();
-    private readonly List<SdkAction.GetIntAction> _getIntActions = new();
-    private readonly List<SdkAction.GetStringAction> _getStringActions = new();
-    private readonly List<SdkAction.GetLongAction> _getLongActions = new();
-    private readonly List<SdkAction.GetFloatAction> _getFloatActions = new();
-    private readonly List<SdkAction.GetDoubleAction> _getDoubleActions = new();
-    private readonly List<SdkAction.GetObjectAction> _getObjectActions = new();
+
+    private readonly ListenerLists _listeners = new();
 
     public int fullAdTimes { get; private set; }
 
     public int rewardAdTimes { get; private set; }
 
-    internal int OnActionCount => _onActions.Count;
+    internal int OnActionCount => _listeners.Snapshot<SdkAction.OnAction>().Length;
 
     /// <summary>The test configuration document.</summary>
     protected abstract JsonObject TestConfig { get; }
@@ -125,49 +116,49 @@ public abstract class SimulatorProxy : IBridge
 
     public object? GetObject(string key, int intValue, string strValue) => null;
 
-    public void addAction(SdkAction.OnAction action) => _onActions.Add(action);
+    public void addAction(SdkAction.OnAction action) => _listeners.Add(action);
 
-    public void removeAction(SdkAction.OnAction action) => _onActions.Remove(action);
+    public void removeAction(SdkAction.OnAction action) => _listeners.Remove(action);
 
-    public void addAction(SdkAction.DoAction action) => _doActions.Add(action);
+    public void addAction(SdkAction.DoAction action) => _listeners.Add(action);
 
-    public void removeAction(SdkAction.DoAction action) => _doActions.Remove(action);
+    public void removeAction(SdkAction.DoAction action) => _listeners.Remove(action);
 
-    public void addAction(SdkAction.IsAction action) => _isActions.Add(action);
+    public void addAction(SdkAction.IsAction action) => _listeners.Add(action);
 
-    public void removeAction(SdkAction.IsAction action) => _isActions.Remove(action);
+    public void removeAction(SdkAction.IsAction action) => _listeners.Remove(action);
 
-    public void addAction(SdkAction.JumpAction action) => _jumpActions.Add(action);
+    public void addAction(SdkAction.JumpAction action) => _listeners.Add(action);
 
-    public void removeAction(SdkAction.JumpAction action) => _jumpActions.Remove(action);
+    public void removeAction(SdkAction.JumpAction action) => _listeners.Remove(action);
 
-    public void addAction(SdkAction.SetAction action) => _setActions.Add(action);
+    public void addAction(SdkAction.SetAction action) => _listeners.Add(action);
 
-    public void removeAction(SdkAction.SetAction action) => _setActions.Remove(action);
+    public void removeAction(SdkAction.SetAction action) => _listeners.Remove(action);
 
-    public void addAction(SdkAction.GetIntAction action) => _getIntActions.Add(action);
+    public void addAction(SdkAction.GetIntAction action) => _listeners.Add(action);
 
-    public void removeAction(SdkAction.GetIntAction action) => _getIntActions.Remove(action);
+    public void removeAction(SdkAction.GetIntAction action) => _listeners.Remove(action);
 
-    public void addAction(SdkAction.GetStringAction action) => _getStringActions.Add(action);
+    public void addAction(SdkAction.GetStringAction action) => _listeners.Add(action);
 
-    public void removeAction(SdkAction.GetStringAction action) => _getStringActions.Remove(action);
+    public void removeAction(SdkAction.GetStringAction action) => _listeners.Remove(action);
 
-    public void addAction(SdkAction.GetLongAction action) => _getLongActions.Add(action);
+    public void addAction(SdkAction.GetLongAction action) => _listeners.Add(action);
 
-    public void removeAction(SdkAction.GetLongAction action) => _getLongActions.Remove(action);
+    public void removeAction(SdkAction.GetLongAction action) => _listeners.Remove(action);
 
-    public void addAction(SdkAction.GetFloatAction action) => _getFloatActions.Add(action);
+    public void addAction(SdkAction.GetFloatAction action) => _listeners.Add(action);
 
-    public void removeAction(SdkAction.GetFloatAction action) => _getFloatActions.Remove(action);
+    public void removeAction(SdkAction.GetFloatAction action) => _listeners.Remove(action);
 
-    public void addAction(SdkAction.GetDoubleAction action) => _getDoubleActions.Add(action);
+    public void addAction(SdkAction.GetDoubleAction action) => _listeners.Add(action);
 
-    public void removeAction(SdkAction.GetDoubleAction action) => _getDoubleActions.Remove(action);
+    public void removeAction(SdkAction.GetDoubleAction action) => _listeners.Remove(action);
 
-    public void addAction(SdkAction.GetObjectAction action) => _getObjectActions.Add(action);
+    public void addAction(SdkAction.GetObjectAction action) => _listeners.Add(action);
 
-    public void removeAction(SdkAction.GetObjectAction action) => _getObjectActions.Remove(action);
+    public void removeAction(SdkAction.GetObjectAction action) => _listeners.Remove(action);
 
     public void IOS_SetIsHideIdfaReward(Func<bool> isHide)
     {
@@ -248,7 +239,7 @@ public abstract class SimulatorProxy : IBridge
     // Each listener hears the whole sequence before the next one hears anything.
     private void Notify(string[] keys, int position)
     {
-        foreach (var listener in _onActions.ToArray())
+        foreach (var listener in _listeners.Snapshot<SdkAction.OnAction>())
         {
             foreach (var key in keys)
             {
