@@ -24,9 +24,13 @@ internal static class ImageDecoder
     private const int MinTga = 19;
 
     public static bool TryDecode(byte[] bytes, out DecodedImage? image, out string? error) =>
-        TryDecode(bytes, DecodeLimit, out image, out error);
+        TryDecode(bytes, DecodeLimit, MaxSide, out image, out error);
 
-    public static bool TryDecode(byte[] bytes, TimeSpan limit, out DecodedImage? image, out string? error)
+    public static bool TryDecode(byte[] bytes, TimeSpan limit, out DecodedImage? image, out string? error) =>
+        TryDecode(bytes, limit, MaxSide, out image, out error);
+
+    /// <summary>Decodes a picture no side of which passes <paramref name="maxSide"/>, giving up after <paramref name="limit"/>.</summary>
+    public static bool TryDecode(byte[] bytes, TimeSpan limit, int maxSide, out DecodedImage? image, out string? error)
     {
         image = null;
         ArgumentNullException.ThrowIfNull(bytes);
@@ -36,15 +40,18 @@ internal static class ImageDecoder
             return false;
         }
 
-        var work = Task.Run(() => Decode(bytes));
-        if (!work.Wait(limit))
+        // A thread of its own, not the pool: callers on pool threads would otherwise wait on their own pool, and a
+        // decode that never ends cannot be stopped, only left behind without holding up the process's exit.
+        (DecodedImage? Image, string? Error) result = (null, null);
+        var worker = new Thread(() => result = Decode(bytes, maxSide)) { IsBackground = true, Name = "picture decode" };
+        worker.Start();
+        if (!worker.Join(limit))
         {
-            // The worker cannot be stopped; it is left to finish or spin on its own, holding no lock.
             error = $"damaged picture (no result after {limit.TotalSeconds:0.#} s)";
             return false;
         }
 
-        (image, error) = work.Result;
+        (image, error) = result;
         return image != null;
     }
 
@@ -89,7 +96,7 @@ internal static class ImageDecoder
     private static bool LooksLikeTga(ReadOnlySpan<byte> b) =>
         b.Length >= 18 && b[1] <= 1 && b[2] is 1 or 2 or 3 or 9 or 10 or 11 && b[16] is 8 or 15 or 16 or 24 or 32;
 
-    private static (DecodedImage? Image, string? Error) Decode(byte[] bytes)
+    private static (DecodedImage? Image, string? Error) Decode(byte[] bytes, int maxSide)
     {
         try
         {
@@ -99,7 +106,7 @@ internal static class ImageDecoder
                 return (null, "not a picture");
             }
 
-            if (info.Value.Width <= 0 || info.Value.Height <= 0 || info.Value.Width > MaxSide || info.Value.Height > MaxSide)
+            if (info.Value.Width <= 0 || info.Value.Height <= 0 || info.Value.Width > maxSide || info.Value.Height > maxSide)
             {
                 return (null, $"picture of {info.Value.Width}x{info.Value.Height} pixels is too large");
             }
