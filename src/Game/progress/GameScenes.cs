@@ -34,6 +34,7 @@ public static class GameScenes
         MatchTemplates.Register(runtime);
         MenuPanels.Register(runtime);
         CardPanels.Register(runtime);
+        MatchPanels.Register(runtime);
         if (!runtime.Templates.Contains(FighterTemplate.Name))
         {
             FighterTemplate.Register(runtime);

@@ -84,10 +84,15 @@ public class DeathMatchSceneTests
         GameData.IsFirstTimePlay = false;
         GameData.DailyReward = DailyReward.Format(DailyReward.Today, 0);
         run.Seconds(3.3f);
+        var end = run.Runtime.FindFirst<PanelDeathMatchEnd>();
+        Assert.NotNull(end);
+        Assert.True(end.winO!.ActiveSelf);
+        end.OnContinueButton();
+        run.Seconds(0.5f);
         Assert.Equal(GameScenes.Menu, run.Runtime.Scenes.ActiveScene.Name);
-        // The menu took the hand-off; without a death-match start panel it falls back to the main menu.
+        // The menu took the hand-off back to the Death Match lobby.
         Assert.False(GameFollowData.Instance!.IsChangeSceneFromGameplay);
-        Assert.Equal(PanelName.PanelMenu, MenuController.Instance.OpenedPanel);
+        Assert.Equal(PanelName.PanelDeathMatchStart, MenuController.Instance.OpenedPanel);
     }
 
     [Fact]

@@ -42,11 +42,18 @@ public class HudTests
         run.Frames(2);
         Assert.False(c.playerInput.isLeftDown);
 
-        // Escape is the back button: with no pause panel in this build nothing opens, and the match stays unpaused.
+        // Escape is the back button: it opens the pause panel, which pauses the match; Escape again resumes.
         run.Runtime.Input.OnKeyDown(Engine.Input.Key.Escape);
         run.Frames(1);
         run.Runtime.Input.OnKeyUp(Engine.Input.Key.Escape);
-        Assert.True(run.Test.Log.Contains("no panel template for PanelPause"));
+        run.Frames(1);
+        Assert.NotNull(run.Runtime.FindFirst<PanelPause>());
+        Assert.True(c.gamePaused);
+        run.Runtime.Input.OnKeyDown(Engine.Input.Key.Escape);
+        run.Frames(1);
+        run.Runtime.Input.OnKeyUp(Engine.Input.Key.Escape);
+        run.Frames(1);
+        Assert.Null(run.Runtime.FindFirst<PanelPause>());
         Assert.False(c.gamePaused);
     }
 

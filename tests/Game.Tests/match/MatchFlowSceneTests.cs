@@ -158,18 +158,83 @@ public class MatchFlowSceneTests
         Assert.Equal(MatchPhase.ReviveOffered, c.Flow.Phase);
         Assert.Equal("", c.gameEndRoundText!.Text);
         run.Seconds(0.9f);
-        Assert.True(GameData.CanWatchRevive);
+        Assert.Null(run.Runtime.FindFirst<PanelContinue>());
 
-        // No revive panel in this build: the offer is declined at once when it opens.
         run.Seconds(0.2f);
+        var revive = run.Runtime.FindFirst<PanelContinue>();
+        Assert.NotNull(revive);
+        Assert.True(GameData.CanWatchRevive);
+        Assert.All(run.Roster.players, p => Assert.False(p.healthHandler.canTakeDamage));
+        revive.OnNoTksButton();
+        run.Frames(1);
         Assert.False(GameData.CanWatchRevive);
         Assert.Equal(MatchPhase.Ending, c.Flow.Phase);
         Assert.Contains(c.gameEndRoundText.Text, GameController.DefaultLoseTexts);
         run.Seconds(2.6f);
-        Assert.Equal(GameScenes.Game, run.Runtime.Scenes.ActiveScene.Name);
+        Assert.Null(run.Runtime.FindFirst<PanelEndGame>());
         run.Seconds(0.5f);
-        Assert.Equal(GameScenes.Menu, run.Runtime.Scenes.ActiveScene.Name);
+        var end = run.Runtime.FindFirst<PanelEndGame>();
+        Assert.NotNull(end);
+        Assert.False(end.win);
+        Assert.True(end.levelFail!.ActiveSelf);
+        Assert.Equal(GameScenes.Game, run.Runtime.Scenes.ActiveScene.Name);
         Assert.Equal(1, GameData.MatchLevel);
+    }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(9, false)]
+    public void Ten_diamonds_revive_the_human_and_play_goes_on_and_nine_end_the_match(int diamonds, bool revived)
+    {
+        using var run = Playing();
+        Kill(Human(run), Enemies(run).First());
+        run.Seconds(1.1f);
+        var revive = run.Runtime.FindFirst<PanelContinue>()!;
+        GameData.Diamond = diamonds;
+        revive.OnRevivalButton();
+        run.Frames(2);
+        Assert.False(revive.IsAlive);
+
+        // The revive effect brings the human back a moment later.
+        run.RunUntil(() => run.Controller.Flow.Phase != MatchPhase.ReviveOffered, 3f);
+        Assert.False(GameData.CanWatchRevive);
+        Assert.Equal(revived ? 0 : 9, GameData.Diamond);
+        Assert.Equal(revived ? MatchPhase.Playing : MatchPhase.Ending, run.Controller.Flow.Phase);
+        Assert.Equal(!revived, Human(run).dead);
+        if (revived)
+        {
+            Assert.All(Enemies(run), p => Assert.True(p.healthHandler.canTakeDamage));
+            Assert.Equal(1, ArenaDeck.Game.Progress.DailyMissionInfo.GetProgress(ArenaDeck.Game.Progress.DailyMissionType.WatchRewardedVideo));
+        }
+
+        // The offer is gone: nothing more counts down or ends the match.
+        run.Seconds(6f);
+        Assert.Equal(revived ? MatchPhase.Playing : MatchPhase.Ending, run.Controller.Flow.Phase);
+    }
+
+    [Fact]
+    public void The_revive_countdown_shows_five_to_one_a_second_each_then_ends_the_match()
+    {
+        using var run = Playing();
+        Kill(Human(run), Enemies(run).First());
+        run.Seconds(1.1f);
+        var revive = run.Runtime.FindFirst<PanelContinue>()!;
+        var shown = new List<string>();
+        for (var i = 0; i < 5 * 60 + 10 && revive.IsAlive; i++)
+        {
+            var text = revive.counterText!.Text;
+            if (shown.Count == 0 || shown[^1] != text)
+            {
+                shown.Add(text);
+            }
+
+            run.Frames(1);
+        }
+
+        Assert.Equal(["5", "4", "3", "2", "1"], shown);
+        Assert.False(revive.IsAlive);
+        Assert.Equal(MatchPhase.Ending, run.Controller.Flow.Phase);
+        Assert.False(GameData.CanWatchRevive);
     }
 
     [Fact]

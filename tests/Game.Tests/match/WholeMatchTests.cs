@@ -28,6 +28,13 @@ public class WholeMatchTests
             human.BeforeFrame();
             run.Frames(1);
             frame++;
+
+            // A lost match stops on the end panel; the player goes home from it.
+            if (run.Runtime.FindFirst<PanelEndGame>() is { IsAlive: true } endPanel && !endPanel.updateExp)
+            {
+                endPanel.OnHomeButton();
+            }
+
             var controller = GameController.Existing;
             if (controller == null || controller.Flow.Phase == phase)
             {

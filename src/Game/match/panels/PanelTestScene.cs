@@ -12,7 +12,11 @@ public static class PanelTestScene
 {
     public const string Prefix = "PanelTest:";
 
-    public static readonly string[] Panels = ["Players"];
+    public static readonly string[] Panels =
+    [
+        "Players", nameof(PanelName.PanelEndgame), nameof(PanelName.PanelContinue), nameof(PanelName.PanelPause),
+        nameof(PanelName.PanelReady), nameof(PanelName.PanelDeathMatchStart), nameof(PanelName.PanelDeathMatchEnd),
+    ];
 
     public static void Register(Runtime runtime)
     {
@@ -31,6 +35,11 @@ public static class PanelTestScene
         {
             case "Players":
                 Players();
+                break;
+            default:
+                // A match's worth of kills so the rewards show real numbers.
+                GameData.SetInt("KillCount", 3);
+                UiController.Instance.GetPanel(Enum.Parse<PanelName>(name));
                 break;
         }
     }

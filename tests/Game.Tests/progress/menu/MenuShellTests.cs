@@ -46,7 +46,6 @@ public class MenuShellTests
 
     [Theory]
     [InlineData(nameof(PanelMenu.OnShopButton), PanelName.PanelShop)]
-    [InlineData(nameof(PanelMenu.OnDeathMatchButton), PanelName.PanelDeathMatchStart)]
     public void A_button_opens_its_panel_and_a_missing_panel_leaves_the_main_menu(string handler, PanelName panel)
     {
         using var test = Menu(() => GameData.PlayerLevel = 5);
