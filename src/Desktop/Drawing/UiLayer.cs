@@ -46,6 +46,11 @@ internal sealed class UiLayer : IDrawLayer
         }
 
         var m = obj.LocalMatrix * parent;
+        if (obj is UiButton { StateScale: not 1f } button)
+        {
+            m = Matrix3x2.CreateScale(button.StateScale, new Vector2(button.Width * 0.5f, button.Height * 0.5f)) * m;
+        }
+
         var gray = parentGray || obj.Grayed;
         switch (obj)
         {

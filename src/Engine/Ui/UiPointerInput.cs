@@ -15,6 +15,7 @@ internal sealed class UiPointerInput
     private Vector2 _lastPosition;
     private bool _dragging;
     private bool _clickCancelled;
+    private UiButton? _hovered;
 
     public UiPointerInput(UiRoot root) => _root = root;
 
@@ -68,6 +69,7 @@ internal sealed class UiPointerInput
 
     public void Move(Vector2 position)
     {
+        UpdateHover(position);
         if (_pressed == null || _scrollList == null)
         {
             return;
@@ -144,6 +146,12 @@ internal sealed class UiPointerInput
     /// <summary>Called when an object leaves the stage: a press on it can no longer click.</summary>
     public void Forget(UiObject obj)
     {
+        if (_hovered != null && ReferenceEquals(_hovered, obj))
+        {
+            _hovered.SetHovered(false);
+            _hovered = null;
+        }
+
         if (ReferenceEquals(_pressed, obj))
         {
             _clickCancelled = true;
@@ -153,6 +161,34 @@ internal sealed class UiPointerInput
         {
             _scrollList = null;
         }
+    }
+
+    // The button under the pointer; during a press only the pressed one, and only while the pointer is over it.
+    private void UpdateHover(Vector2 position)
+    {
+        UiButton? button = null;
+        for (UiObject? o = _root.HitTest(position); o != null; o = o.Parent)
+        {
+            if (o is UiButton b)
+            {
+                button = b;
+                break;
+            }
+        }
+
+        if (_pressed != null && (button == null || !IsInside(_pressed, button)))
+        {
+            button = null;
+        }
+
+        if (ReferenceEquals(button, _hovered))
+        {
+            return;
+        }
+
+        _hovered?.SetHovered(false);
+        _hovered = button;
+        button?.SetHovered(true);
     }
 
     /// <summary>Raises a pointer event on <paramref name="from"/> and each ancestor until one stops it.</summary>

@@ -40,9 +40,10 @@ public sealed class WidgetButton : Component
     /// <summary>The widget whose state tint shows hover, press and disabled; the widget on this object by default.</summary>
     public Widget? TintTarget { get; set; }
 
-    public Color HoverColor { get; set; } = Color.White;
+    // Above 1 on purpose: the tint multiplies the colour, so only a brighter-than-white tint can light a plate up.
+    public Color HoverColor { get; set; } = new(1.22f, 1.22f, 1.22f);
 
-    public Color PressedColor { get; set; } = new(0.78f, 0.78f, 0.78f);
+    public Color PressedColor { get; set; } = new(0.68f, 0.68f, 0.68f);
 
     public Color DisabledColor { get; set; } = new(0.5f, 0.5f, 0.5f);
 

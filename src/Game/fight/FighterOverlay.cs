@@ -27,6 +27,12 @@ public sealed class FighterOverlay : Component
 
     public WidgetLabel? nameLabel;
 
+    /// <summary>The gold arrow over the human's name; hidden for computer fighters.</summary>
+    public WidgetSprite? humanMarker;
+
+    /// <summary>The human's name and marker colour: apart from every skin colour, light blue included.</summary>
+    public static readonly Color HumanColor = Color.FromBytes(255, 200, 40);
+
     private GameObject? _group;
 
     public GameObject? Group => _group;
@@ -76,6 +82,26 @@ public sealed class FighterOverlay : Component
         nameLabel.Effect = LabelEffect.Outline;
         nameLabel.EffectColor = new Color(0f, 0f, 0f, 0.9f);
         nameLabel.Depth = 3;
+
+        var markerObject = new GameObject("HumanMarker", _group.Transform);
+        markerObject.Transform.LocalPosition = new Vector3(0f, 60f, 0f);
+        markerObject.Transform.LocalRotation = Rotations.AroundZ(180f);
+        humanMarker = markerObject.AddComponent<WidgetSprite>();
+        humanMarker.Sprite = FighterSprites.Triangle;
+        humanMarker.Size = new Vector2(34f, 26f);
+        humanMarker.Color = HumanColor;
+        humanMarker.Depth = 4;
+        markerObject.SetActive(false);
+    }
+
+    /// <summary>Marks the human's fighter, or a computer fighter as such.</summary>
+    public void MarkHuman(bool human)
+    {
+        humanMarker?.GameObject.SetActive(human);
+        if (nameLabel != null)
+        {
+            nameLabel.Color = human ? HumanColor : Color.White;
+        }
     }
 
     protected override void OnEnable() => _group?.SetActive(true);

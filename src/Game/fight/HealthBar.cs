@@ -48,6 +48,7 @@ public sealed class HealthBar : Component
 
         data.healthHandler.onHealthChange += TakeDamage;
         color = data.AI ? Color.FromBytes(255, 17, 0) : Color.FromBytes(149, 255, 0);
+        overlay?.MarkHuman(!data.AI);
         if (hp != null)
         {
             hp.Color = color;

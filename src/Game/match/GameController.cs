@@ -280,6 +280,7 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
         GameData.onMusicChanged += SetAudio;
         SetLevelInfo();
         SetControlSide();
+        playerInput?.ApplyStartVisibility();
         ThisMatchKillCount = 0;
         TimeHandler.instance?.StartGame();
         MapController.FirstTimeShowMap();

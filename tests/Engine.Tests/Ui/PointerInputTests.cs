@@ -41,6 +41,41 @@ public class PointerInputTests
     }
 
     [Fact]
+    public void A_button_shows_hover_under_the_pointer_and_press_while_held_by_page_or_by_scale()
+    {
+        var plain = (UiButton)_root.AddChild(new UiButton { Name = "plain" }.At(0, 0, 100, 100));
+        var paged = (UiButton)_root.AddChild(new UiButton { Name = "paged" }.At(200, 0, 100, 100));
+        var state = new UiController(UiButton.StateControllerName);
+        foreach (var page in new[] { UiButton.UpPage, UiButton.DownPage, UiButton.OverPage })
+        {
+            state.AddPage(page);
+        }
+
+        paged.AddController(state);
+        state.SelectedPage = UiButton.UpPage;
+
+        _root.PointerMove(new Vector2(50, 50));
+        Assert.Equal((true, UiButton.HoverScale), (plain.IsHovered, plain.StateScale));
+        _root.PointerMove(new Vector2(250, 50));
+        Assert.Equal((false, 1f), (plain.IsHovered, plain.StateScale));
+        Assert.Equal((UiButton.OverPage, 1f), (state.SelectedPage, paged.StateScale));
+
+        _root.PointerDown(new Vector2(250, 50));
+        Assert.Equal(UiButton.DownPage, state.SelectedPage);
+        _root.PointerMove(new Vector2(50, 50));
+        Assert.False(plain.IsHovered, "no other button lights up while one is held");
+        _root.PointerUp(new Vector2(50, 50));
+        _root.PointerMove(new Vector2(50, 50));
+        Assert.Equal(UiButton.UpPage, state.SelectedPage);
+        Assert.True(plain.IsHovered);
+
+        _root.PointerDown(new Vector2(50, 50));
+        Assert.Equal(UiButton.PressScale, plain.StateScale);
+        _root.PointerUp(new Vector2(50, 50));
+        Assert.Equal(UiButton.HoverScale, plain.StateScale);
+    }
+
+    [Fact]
     public void Stopping_propagation_keeps_the_event_from_the_ancestors()
     {
         var panel = Watch(_root.AddChild(new UiComponent { Name = "panel" }.At(0, 0, 100, 100)));

@@ -158,6 +158,29 @@ public class WidgetButtonTests
     }
 
     [Fact]
+    public void Hover_lights_the_plate_up_and_a_press_darkens_it()
+    {
+        using var kit = new WidgetTestKit();
+        var b = kit.Button("b", 0f, 0f);
+        var sprite = b.GetComponent<Widget>()!;
+        sprite.Color = new Color(0.4f, 0.5f, 0.6f);
+
+        kit.Pointer.Position = WidgetTestKit.Screen(0f, 0f);
+        kit.Frame();
+        var hovered = sprite.DrawColor(1f);
+        kit.Pointer.Down(WidgetTestKit.Screen(0f, 0f));
+        kit.Frame();
+        var pressed = sprite.DrawColor(1f);
+        kit.Pointer.Up();
+        kit.Pointer.Position = WidgetTestKit.Screen(500f, 0f);
+        kit.Frame();
+        var rest = sprite.DrawColor(1f);
+
+        Assert.True(hovered.G > rest.G * 1.15f, $"hover {hovered} against {rest}");
+        Assert.True(pressed.G < rest.G * 0.8f, $"press {pressed} against {rest}");
+    }
+
+    [Fact]
     public void Deactivating_a_held_button_reports_its_release()
     {
         using var kit = new WidgetTestKit();

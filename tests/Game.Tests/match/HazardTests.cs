@@ -244,6 +244,32 @@ public class HazardTests
     }
 
     [Fact]
+    public void A_fighter_who_falls_out_of_an_arena_is_ended_by_its_off_screen_guard()
+    {
+        using var run = new MatchRun(GameMode.Survival, beforeStart: () => GameData.MatchLevel = 10);
+        run.Runtime.FindFirst<MapController>()!.mapPrefabList = [ArenaCatalogue.TemplatePrefix + "crossroads"];
+        run.Frames(2);
+        run.PickCards();
+        Assert.True(run.RunUntil(() => run.Controller.Flow.IsPlaying, 8f));
+        var faller = run.Roster.GetPlayerWithID(1)!;
+        var full = faller.maxHealth;
+
+        // Below every floor, just above the screen's bottom edge.
+        faller.playerVel.position = new Vector2(0f, -9.2f);
+        faller.playerVel.velocity = Vector2.Zero;
+        var lowest = 0f;
+        var hurtByTheEdge = false;
+        Assert.True(run.RunUntil(() =>
+        {
+            lowest = MathF.Min(lowest, faller.Transform.Position.Y);
+            hurtByTheEdge |= faller.health < full && faller.health > 0f;
+            return faller.dead;
+        }, 14f), $"still alive at {faller.Transform.Position}");
+        Assert.True(hurtByTheEdge);
+        Assert.True(lowest < -12f);
+    }
+
+    [Fact]
     public void The_off_screen_guard_counts_each_check_and_kills_at_its_count()
     {
         using var scene = new ArenaScene();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
@@ -20,27 +21,61 @@ public class HudTests
         Assert.Equal(seconds, view.Seconds);
     }
 
-    [Fact]
-    public void The_on_screen_buttons_are_held_with_the_mouse_and_the_back_key_pauses()
+    private static Vector2 ScreenOf(Transform t) =>
+        Vector2.Transform(Vector2.Zero, t.GameObject.GetComponentInParent<WidgetRoot>()!.LocalToScreen(t));
+
+    private static void Click(MatchRun run, Transform t)
     {
-        using var run = new MatchRun(beforeStart: () => GameData.ControlLeft = false);
+        run.Runtime.Input.OnPointerDown(ScreenOf(t));
+        run.Frames(1);
+        run.Runtime.Input.OnPointerUp(ScreenOf(t));
+        run.Frames(1);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Survival)]
+    [InlineData(GameMode.SandBox)]
+    public void The_touch_controls_start_hidden_the_toggle_shows_them_and_the_mouse_holds_them(GameMode mode)
+    {
+        using var run = new MatchRun(mode, beforeStart: () => GameData.ControlLeft = false);
+        run.Frames(2);
+        if (mode != GameMode.SandBox)
+        {
+            run.PickCards();
+        }
+
+        Assert.True(run.RunUntil(() => run.Controller.Flow.IsPlaying, 6f));
+        var c = run.Controller;
+        var input = c.playerInput!;
+        Assert.True(input.isHide);
+        Assert.False(c.controlRight!.ActiveInHierarchy);
+        Assert.False(c.controlLeft!.ActiveSelf);
+        Assert.All(input.images, i => Assert.Equal(0f, i.Color.A));
+
+        Click(run, input.hideUI!.Transform);
+        Assert.False(input.isHide);
+        Assert.True(c.controlRight.ActiveInHierarchy);
+        Assert.False(c.controlLeft.ActiveSelf);
+        Assert.All(input.images, i => Assert.InRange(i.Color.A, 0.1f, 0.5f));
+
+        var left = c.controlRight.Transform.Find("Left")!;
+        run.Runtime.Input.OnPointerDown(ScreenOf(left));
+        run.Frames(2);
+        Assert.True(input.isLeftDown);
+        Assert.Equal(-1f, run.Roster.GetPlayerWithID(0)!.movement.moveDirection.X);
+        run.Runtime.Input.OnPointerUp(ScreenOf(left));
+        run.Frames(2);
+        Assert.False(input.isLeftDown);
+    }
+
+    [Fact]
+    public void The_back_key_goes_through_the_back_button()
+    {
+        using var run = new MatchRun();
         run.Frames(2);
         run.PickCards();
         Assert.True(run.RunUntil(() => run.Controller.Flow.IsPlaying, 6f));
         var c = run.Controller;
-        Assert.True(c.controlRight!.ActiveSelf);
-        Assert.False(c.controlLeft!.ActiveSelf);
-
-        var left = c.controlRight.Transform.Find("Left")!;
-        var root = left.GameObject.GetComponentInParent<WidgetRoot>()!;
-        var screen = Vector2.Transform(Vector2.Zero, root.LocalToScreen(left));
-        run.Runtime.Input.OnPointerDown(screen);
-        run.Frames(2);
-        Assert.True(c.playerInput!.isLeftDown);
-        Assert.Equal(-1f, run.Roster.GetPlayerWithID(0)!.movement.moveDirection.X);
-        run.Runtime.Input.OnPointerUp(screen);
-        run.Frames(2);
-        Assert.False(c.playerInput.isLeftDown);
 
         // Escape is the back button: it opens the pause panel, which pauses the match; Escape again resumes.
         run.Runtime.Input.OnKeyDown(Engine.Input.Key.Escape);
@@ -63,6 +98,9 @@ public class HudTests
         using var run = new MatchRun();
         run.Frames(2);
         var input = run.Controller.playerInput!;
+        Assert.True(input.isHide, "the desktop starts with the overlay hidden");
+        input.HideUI();
+        Assert.False(input.isHide);
         input.HideUI();
         Assert.True(input.isHide);
         Assert.All(input.images, i => Assert.Equal(0f, i.Color.A));
@@ -71,5 +109,22 @@ public class HudTests
         Assert.All(input.objActive, o => Assert.True(o.ActiveSelf));
         input.HideUI();
         Assert.True(input.objActive.Count >= hidden);
+    }
+
+    [Fact]
+    public void Only_the_human_carries_the_gold_marker_and_name()
+    {
+        using var run = new MatchRun();
+        run.Frames(2);
+        run.PickCards();
+        Assert.True(run.RunUntil(() => run.Controller.Flow.IsPlaying, 6f));
+
+        foreach (var p in run.Roster.players)
+        {
+            var overlay = p.GetComponent<ArenaDeck.Game.Fight.FighterOverlay>()!;
+            var human = p.playerID == 0;
+            Assert.Equal(human, overlay.humanMarker!.GameObject.ActiveInHierarchy);
+            Assert.Equal(human ? ArenaDeck.Game.Fight.FighterOverlay.HumanColor : Engine.Rendering.Color.White, overlay.nameLabel!.Color);
+        }
     }
 }

@@ -4,13 +4,19 @@ namespace ArenaDeck.Engine.Ui;
 
 /// <summary>
 /// A clickable component with a title and icon. When it has a controller named "button", its page follows the
-/// state: "down" while pressed or selected, "up" otherwise.
+/// state: "down" while pressed or selected, "over" (when the controller has it) while the pointer is over it,
+/// "up" otherwise. Without that controller <see cref="StateScale"/> shows hover and press.
 /// </summary>
 public class UiButton : UiComponent
 {
     public const string StateControllerName = "button";
     public const string UpPage = "up";
     public const string DownPage = "down";
+    public const string OverPage = "over";
+
+    /// <summary>How much a button without state pages grows under the pointer and shrinks while pressed.</summary>
+    public const float HoverScale = 1.05f;
+    public const float PressScale = 0.93f;
 
     private bool _selected;
     private string? _title;
@@ -83,6 +89,28 @@ public class UiButton : UiComponent
     /// <summary>True while a press that began on the button is held.</summary>
     public bool IsPressed { get; private set; }
 
+    /// <summary>True while the pointer is over the button (and, during a press, only over the pressed one).</summary>
+    public bool IsHovered { get; private set; }
+
+    /// <summary>
+    /// The drawing scale about the button's centre that shows its state when no "button" controller does: 1 at
+    /// rest. Layout and hit testing do not follow it.
+    /// </summary>
+    public float StateScale => HasStatePages ? 1f : IsPressed ? PressScale : IsHovered ? HoverScale : 1f;
+
+    private bool HasStatePages => GetController(StateControllerName) != null;
+
+    internal void SetHovered(bool hovered)
+    {
+        if (IsHovered == hovered)
+        {
+            return;
+        }
+
+        IsHovered = hovered;
+        UpdateStatePage();
+    }
+
     /// <summary>Raises a click as if the button had been tapped (for scripted input and tests).</summary>
     public void FireClick() =>
         UiPointerInput.Bubble(this, UiPointerEvent.Click, LocalToGlobal(new Vector2(Width / 2f, Height / 2f)));
@@ -122,7 +150,9 @@ public class UiButton : UiComponent
         var controller = GetController(StateControllerName);
         if (controller != null)
         {
-            controller.SelectedPage = IsPressed || _selected ? DownPage : UpPage;
+            controller.SelectedPage = IsPressed || _selected ? DownPage
+                : IsHovered && controller.HasPage(OverPage) ? OverPage
+                : UpPage;
         }
     }
 }

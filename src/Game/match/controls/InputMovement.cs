@@ -23,6 +23,12 @@ public sealed class InputMovement : Component
 
     public bool isHide;
 
+    /// <summary>The overlay starts hidden (the desktop, where the keyboard plays); the hide toggle shows it.</summary>
+    public bool startHidden;
+
+    // Each image's own colour, given back when the overlay shows again (the plates are translucent by design).
+    private readonly Dictionary<WidgetSprite, Color> _shownColors = new();
+
     private ControlState? _state;
 
     public bool isLeftDown => State.isLeftDown;
@@ -90,6 +96,7 @@ public sealed class InputMovement : Component
             isHide = true;
             foreach (var image in images)
             {
+                _shownColors.TryAdd(image, image.Color);
                 image.Color = new Color(0f, 0f, 0f, 0f);
             }
 
@@ -111,7 +118,7 @@ public sealed class InputMovement : Component
             isHide = false;
             foreach (var image in images)
             {
-                image.Color = new Color(1f, 1f, 1f, 1f);
+                image.Color = _shownColors.GetValueOrDefault(image, Color.White);
             }
 
             foreach (var go in objActive)
@@ -122,6 +129,15 @@ public sealed class InputMovement : Component
     }
 
     protected override void OnEnable() => computerControl = false;
+
+    /// <summary>Hides the overlay at the start of a match when <see cref="startHidden"/> asks for it.</summary>
+    public void ApplyStartVisibility()
+    {
+        if (startHidden && !isHide)
+        {
+            HideUI();
+        }
+    }
 
     protected override void Update()
     {

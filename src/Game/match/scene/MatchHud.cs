@@ -13,6 +13,7 @@ public static class MatchHud
     private static readonly Color White = UiKit.TextColor;
     private static readonly Color BossRed = new(0.85f, 0.2f, 0.22f);
     private static readonly Color ControlColor = new(1f, 1f, 1f, 0.28f);
+    private static readonly Sprite Triangle = Sprite.Triangle("hud-triangle");
 
     /// <summary>Number of picked-card slots shown.</summary>
     public const int PickedCardSlots = 10;
@@ -24,12 +25,18 @@ public static class MatchHud
         hud.ingameUI = ingame;
         var ui = ingame.Transform;
 
-        // Back, emoji and hide-controls buttons, top left.
-        var back = UiKit.Button(ui, "BackButton", "II", new Vector2(-880f, 480f), new Vector2(100f, 80f), controller.OnBackButton, 44);
+        // Back (pause), emoji and show-touch-controls buttons, top left, each with a drawn icon.
+        var back = UiKit.Button(ui, "BackButton", "", new Vector2(-880f, 480f), new Vector2(100f, 80f), controller.OnBackButton);
+        PauseIcon(back.Transform);
         hud.backbutton = back.GameObject;
-        var emoji = UiKit.Button(ui, "EmojiButton", ":)", new Vector2(-760f, 480f), new Vector2(100f, 80f), controller.OnEmojiButton, 44);
+        var emoji = UiKit.Button(ui, "EmojiButton", "", new Vector2(-760f, 480f), new Vector2(100f, 80f), controller.OnEmojiButton);
+        UiKit.Image(emoji.Transform, "Icon", EmojiIcon(), Vector2.Zero, new Vector2(60f, 60f), Color.White, 3);
         hud.emojibutton = emoji.GameObject;
-        input.hideUI = UiKit.Button(ui, "HideUIButton", "o", new Vector2(-640f, 480f), new Vector2(80f, 80f), input.HideUI, 36);
+        input.hideUI = UiKit.Button(ui, "HideUIButton", "", new Vector2(-640f, 480f), new Vector2(100f, 80f), input.HideUI);
+        ControlsIcon(input.hideUI.Transform);
+
+        // The keyboard plays on the desktop: the touch controls start hidden, and the toggle above shows them.
+        input.startHidden = true;
 
         BuildSurvivalGroup(ui, controller, hud);
         BuildDeathMatchGroup(ui, controller, hud);
@@ -70,6 +77,28 @@ public static class MatchHud
         roundText.Transform.LocalScale = Vector3.Zero;
         controller.gameEndRoundText = roundText;
         controller.endRoundTextScale = roundPop;
+    }
+
+    private static void PauseIcon(Transform button)
+    {
+        foreach (var x in new[] { -12f, 12f })
+        {
+            UiKit.Image(button, "Bar", UiKit.Square, new Vector2(x, 0f), new Vector2(13f, 42f), White, 3);
+        }
+    }
+
+    private static Sprite EmojiIcon() => MatchArt.Emoji is { Count: > 0 } faces ? faces[0] : UiKit.Disc;
+
+    // Two arrows and a round button: the on-screen controls.
+    private static void ControlsIcon(Transform button)
+    {
+        foreach (var (x, angle) in new[] { (-26f, 90f), (-2f, -90f) })
+        {
+            var arrow = UiKit.Image(button, "Arrow", Triangle, new Vector2(x, 0f), new Vector2(26f, 20f), White, 3);
+            arrow.Transform.LocalRotation = Rotations.AroundZ(angle);
+        }
+
+        UiKit.Image(button, "Dot", UiKit.Disc, new Vector2(26f, 0f), new Vector2(24f, 24f), White, 3);
     }
 
     private static void BuildSurvivalGroup(Transform ui, GameController controller, MovementController hud)

@@ -40,11 +40,11 @@ public static class MenuPanels
         var deathMatch = UiKit.Button(t, "DeathMatchButton", "", new Vector2(0f, 20f), new Vector2(420f, 260f), panel.OnDeathMatchButton, 56, new Color(0.55f, 0.2f, 0.3f, 0.95f));
         panel.lbDeathMatch = UiKit.Label(deathMatch.Transform, "Label", "DEATH MATCH", Vector2.Zero, new Vector2(400f, 200f), 52, UiKit.TextColor, 3);
         panel.lbDeathMatch.MaxLineCount = 2;
-        (panel.effectDeathMatchOn, panel.effectDeathMatchOff) = Effects(deathMatch.Transform);
+        (panel.effectDeathMatchOn, panel.effectDeathMatchOff) = Effects(deathMatch.Transform, "DEATH MATCH");
         var sandbox = UiKit.Button(t, "SandboxButton", "", new Vector2(480f, 20f), new Vector2(420f, 260f), panel.OnSandBoxButton, 56, new Color(0.2f, 0.45f, 0.45f, 0.95f));
         panel.lbSandbox = UiKit.Label(sandbox.Transform, "Label", "SANDBOX", Vector2.Zero, new Vector2(400f, 200f), 52, UiKit.TextColor, 3);
         panel.lbSandbox.MaxLineCount = 2;
-        (panel.effectSandboxOn, panel.effectSandboxOff) = Effects(sandbox.Transform);
+        (panel.effectSandboxOn, panel.effectSandboxOff) = Effects(sandbox.Transform, "SANDBOX");
 
         var side = new (string Name, string Caption, Action Click)[]
         {
@@ -71,10 +71,12 @@ public static class MenuPanels
     }
 
     // The glow of an unlocked mode and the shade of a locked one.
-    private static (GameObject On, GameObject Off) Effects(Transform button)
+    // The "off" effect also names the mode above the lock text, which alone does not say which tile it is.
+    private static (GameObject On, GameObject Off) Effects(Transform button, string modeName)
     {
         var on = UiKit.Image(button, "EffectOn", UiKit.Panel, Vector2.Zero, new Vector2(440f, 280f), new Color(1f, 0.85f, 0.4f, 0.25f), -1);
         var off = UiKit.Image(button, "EffectOff", UiKit.Panel, Vector2.Zero, new Vector2(420f, 260f), new Color(0f, 0f, 0f, 0.55f), 4);
+        UiKit.Label(off.Transform, "ModeName", modeName, new Vector2(0f, 92f), new Vector2(400f, 60f), 44, UiKit.TextColor, 5);
         return (on.GameObject, off.GameObject);
     }
 

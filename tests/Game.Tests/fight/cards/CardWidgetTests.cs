@@ -99,6 +99,41 @@ public class CardWidgetTests
         }
     }
 
+    [Fact]
+    public void Every_description_stays_legible_on_a_small_card_at_1280_by_720()
+    {
+        using var fight = new WeaponFight();
+        var widgets = WidgetSystem.For(fight.Runtime);
+        widgets.TextMeasurer = new FontLikeMeasurer();
+        var root = new GameObject("Cards").AddComponent<WidgetRoot>();
+        var cards = fight.Cards.Cards
+            .Select(c => fight.Runtime.Instantiate(CardCatalog.TemplateOf(c.info), Vector3.Zero, Quaternion.Identity, root.Transform).GetComponent<Card>()!)
+            .ToList();
+        foreach (var card in cards)
+        {
+            // As the eight-card offer shows them.
+            card.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
+            card.cardContent!.Text = card.cardDescription;
+        }
+
+        widgets.BuildDrawList();
+
+        // Canvas pixels at the card's scale, then the 1920x1080 canvas shown in a 1280x720 window.
+        var tooSmall = cards
+            .Select(c => (c.cardInfo, px: c.cardContent!.RenderedFontSize * 0.6f * 720f / 1080f))
+            .Where(x => x.px < 11f)
+            .ToList();
+        Assert.True(tooSmall.Count == 0, string.Join(", ", tooSmall));
+    }
+
+    // Closer to the bundled font than the headless stand-in: a little wider, and lines taller than the size.
+    private sealed class FontLikeMeasurer : ITextMeasurer
+    {
+        public float MeasureWidth(string text, int start, int length, float fontSize, string? font) => 0.58f * fontSize * length;
+
+        public float LineHeight(float fontSize, string? font) => 1.17f * fontSize;
+    }
+
     private static Card Show(WeaponFight fight, Panel panel, CardInfo info)
     {
         var card = fight.Runtime.Instantiate(CardCatalog.TemplateOf(info), Vector3.Zero, Quaternion.Identity).GetComponent<Card>()!;

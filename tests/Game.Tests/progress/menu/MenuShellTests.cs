@@ -1,4 +1,5 @@
 using ArenaDeck.Engine.Audio;
+using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 
@@ -38,6 +39,14 @@ public class MenuShellTests
         Assert.Equal(unlocked ? "SANDBOX" : PanelMenu.LockedText, menu.lbSandbox!.Text);
         Assert.Equal(unlocked, menu.effectSandboxOn!.ActiveSelf);
         Assert.Equal(!unlocked, menu.effectSandboxOff!.ActiveSelf);
+
+        // A locked tile names its mode above the lock text.
+        var names = new[] { menu.effectDeathMatchOff!, menu.effectSandboxOff }
+            .Select(off => off.Transform.Find("ModeName")!.GameObject.GetComponent<WidgetLabel>()!)
+            .ToList();
+        Assert.Equal(new[] { "DEATH MATCH", "SANDBOX" }, names.Select(l => l.Text));
+        Assert.All(names, l => Assert.Equal(!unlocked, l.GameObject.ActiveInHierarchy));
+        Assert.All(names, l => Assert.True(l.Transform.LocalPosition.Y > menu.lbSandbox.Transform.LocalPosition.Y + 60f));
 
         menu.OnSandBoxButton();
         test.Frames(1);

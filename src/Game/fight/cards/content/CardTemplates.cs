@@ -10,10 +10,13 @@ public static class CardTemplates
 {
     public const float CardWidth = 300f;
     public const float CardHeight = 420f;
-    public const float IconSize = 160f;
+    public const float IconSize = 140f;
+
+    /// <summary>The description's size before it shrinks to fit its box.</summary>
+    public const int DescriptionFontSize = 34;
 
     /// <summary>Where the icon is centred on the card, in the upper half.</summary>
-    public static readonly Vector2 IconCentre = new(0f, 80f);
+    public static readonly Vector2 IconCentre = new(0f, 105f);
 
     private static readonly string[] TierColors = ["3A6EA5", "7A3AA5", "C08A2A"];
 
@@ -51,8 +54,9 @@ public static class CardTemplates
             s.Transform.LocalRotation = Rotations.AroundZ(shape.angle);
         }
 
-        var name = AddLabel(go, "Name", new Vector2(0f, -40f), new Vector2(CardWidth - 30f, 50f), 34);
-        var content = AddLabel(go, "Content", new Vector2(0f, -130f), new Vector2(CardWidth - 40f, 120f), 22);
+        // The eight-card offer shows cards at 0.6: the description needs most of the lower half to stay legible there.
+        var name = AddLabel(go, "Name", new Vector2(0f, 0f), new Vector2(CardWidth - 30f, 50f), 34);
+        var content = AddLabel(go, "Content", new Vector2(0f, -114f), new Vector2(CardWidth - 16f, 190f), DescriptionFontSize);
         var checkOff = AddSprite(go, "CheckOff", "Ring", "FFFFFF", new Vector2(115f, 175f), new Vector2(44f, 44f), 3).GameObject;
         var checkOn = AddSprite(go, "CheckOn", "Circle", "4CD964", new Vector2(115f, 175f), new Vector2(44f, 44f), 4).GameObject;
         checkOn.SetActive(false);
