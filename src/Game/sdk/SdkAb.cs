@@ -1,37 +1,33 @@
 using ArenaDeck.Engine.Core;
-using ArenaDeck.Engine.Threading;
 using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.sdk.bridge;
 
 namespace ArenaDeck.Game.sdk;
 
 /// <summary>
-/// Remote A/B values and switches, and network time. Native notifications may arrive on any thread;
-/// they are posted to the main-thread queue, so listeners always run on the main thread after the verb answered.
+/// Remote A/B values and switches, and network time, for the current runtime. Native notifications may arrive on
+/// any thread; they are posted to the main-thread queue, so listeners always run on the main thread after the
+/// verb answered.
 /// </summary>
 public static class SdkAb
 {
     public const string FUN_RATE_SWITCH = "fun_rate_switch";
     public const string FUNC_STATUS = "func_status";
 
-    private static readonly List<Action> _abActions = new();
-    private static readonly List<Action> _ntpActions = new();
-    private static bool _allowGameFun;
-    private static SdkAction.OnAction? _onAction;
-    private static bool _hadInitNtpTime;
-    private static MainThreadQueue? _mainThread;
+    private static SdkServices State => SdkServices.Current;
 
     /// <summary>Registers once for native notifications and reads the game-feature switch.</summary>
     public static void Init()
     {
-        if (_onAction != null)
+        var state = State;
+        if (state.AbListener != null)
         {
             return;
         }
 
-        _mainThread = Runtime.Current?.MainThread;
-        _onAction = OnAction;
-        Mgr.addAction(_onAction);
+        // The listener is called on native threads, where no runtime is current: it carries its own.
+        state.AbListener = (key, _, _) => state.MainThread.Post(() => Handle(state, key));
+        Mgr.addAction(state.AbListener);
         UpdateAllowGameFun();
     }
 
@@ -57,61 +53,51 @@ public static class SdkAb
 
     public static bool IsRateOpen() => GetAbBooleanValue(FUN_RATE_SWITCH);
 
-    public static void UpdateAllowGameFun() => _allowGameFun = Mgr.Is(SdkConst.ALLOW_GAME_FUN, 0, string.Empty);
+    public static void UpdateAllowGameFun() => State.AllowGameFun = Mgr.Is(SdkConst.ALLOW_GAME_FUN, 0, string.Empty);
 
     /// <summary>The cached game-feature switch; does not ask the back-end.</summary>
-    public static bool AllowGameFun() => _allowGameFun;
+    public static bool AllowGameFun() => State.AllowGameFun;
 
-    public static bool HadInitNtpTime() => _hadInitNtpTime || Mgr.Is(SdkConst.AB_HAS_INIT_NTP_TIME, 0, string.Empty);
+    public static bool HadInitNtpTime() => State.HadInitNtpTime || Mgr.Is(SdkConst.AB_HAS_INIT_NTP_TIME, 0, string.Empty);
 
     /// <summary>Network time in Unix milliseconds, or -1 when the back-end has none.</summary>
     public static long GetCurrentNtpTime() => Mgr.GetLong(SdkConst.AB_NTP_TIME, 0, string.Empty);
 
-    public static void AddAbListener(Action callback) => _abActions.Add(callback);
+    public static void AddAbListener(Action callback) => State.AbActions.Add(callback);
 
-    public static void RemoveAbListener(Action callback) => _abActions.Remove(callback);
+    public static void RemoveAbListener(Action callback) => State.AbActions.Remove(callback);
 
-    public static void AddNtpListener(Action callback) => _ntpActions.Add(callback);
+    public static void AddNtpListener(Action callback) => State.NtpActions.Add(callback);
 
-    public static void RemoveNtpListener(Action callback) => _ntpActions.Remove(callback);
+    public static void RemoveNtpListener(Action callback) => State.NtpActions.Remove(callback);
 
-    /// <summary>The native notification entry; safe from any thread: it only posts the key to the main thread.</summary>
+    /// <summary>The notification entry for the current runtime's thread; only the key is kept, and it is posted.</summary>
     public static void OnAction(string key, int intValue, string strValue)
     {
-        var queue = _mainThread;
-        if (queue == null)
+        if (Runtime.Current == null)
         {
-            FrameworkLog.Warn("SdkAb->notification before start-up dropped: " + key);
+            FrameworkLog.Warn("SdkAb->notification without a running engine dropped: " + key);
             return;
         }
 
-        queue.Post(() => Handle(key));
+        var state = State;
+        state.MainThread.Post(() => Handle(state, key));
     }
 
-    internal static void ResetForTests()
-    {
-        _abActions.Clear();
-        _ntpActions.Clear();
-        _allowGameFun = false;
-        _onAction = null;
-        _hadInitNtpTime = false;
-        _mainThread = null;
-    }
-
-    private static void Handle(string key)
+    private static void Handle(SdkServices state, string key)
     {
         if (string.Equals(key, SdkConst.AB_ON_SUCCESS, StringComparison.OrdinalIgnoreCase))
         {
             UpdateAllowGameFun();
-            foreach (var callback in _abActions.ToArray())
+            foreach (var callback in state.AbActions.ToArray())
             {
                 callback();
             }
         }
         else if (string.Equals(key, SdkConst.AB_ON_CURRENT_SERVER_TIME, StringComparison.OrdinalIgnoreCase))
         {
-            _hadInitNtpTime = true;
-            foreach (var callback in _ntpActions.ToArray())
+            state.HadInitNtpTime = true;
+            foreach (var callback in state.NtpActions.ToArray())
             {
                 callback();
             }

@@ -1,18 +1,35 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using ArenaDeck.Engine.Core;
 using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.sdk.bridge;
 
 namespace ArenaDeck.Game.sdk;
 
-/// <summary>The back-end's test configuration, read at start-up: it decides whether SDK and framework logging are on.</summary>
+/// <summary>
+/// The back-end's test configuration, read at start-up: it decides whether SDK and framework logging are on.
+/// The switches belong to the current runtime; with none, logging is off.
+/// </summary>
 public static class SdkTest
 {
-    private static string _testConfig = string.Empty;
+    /// <summary>SDK logging on.</summary>
+    public static bool NeedLog
+    {
+        get => Runtime.Current is { } runtime && SdkServices.For(runtime).NeedLog;
+        set => SdkServices.Current.NeedLog = value;
+    }
 
-    public static bool NeedLog;
+    public static bool TestMode
+    {
+        get => Runtime.Current is { } runtime && SdkServices.For(runtime).TestMode;
+        set => SdkServices.Current.TestMode = value;
+    }
 
-    public static bool TestMode;
+    private static string _testConfig
+    {
+        get => SdkServices.Current.TestConfig;
+        set => SdkServices.Current.TestConfig = value;
+    }
 
     public static void Init()
     {
@@ -77,13 +94,6 @@ public static class SdkTest
         {
             return defaultVal;
         }
-    }
-
-    internal static void ResetForTests()
-    {
-        _testConfig = string.Empty;
-        NeedLog = false;
-        TestMode = false;
     }
 
     private static bool? ReadBool(JsonNode node)

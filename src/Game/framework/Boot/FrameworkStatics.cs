@@ -16,8 +16,6 @@ internal static class FrameworkStatics
         SAudioManager.ResetForTests();
         Util.ResetForTests();
         DeviceClock.ResetForTests();
-        SdkTest.ResetForTests();
-        SdkAb.ResetForTests();
         FixedAndroidProxy.ResetForTests();
         GameConfigSource.ResetForTests();
         LanguageMgr.ResetForTests();

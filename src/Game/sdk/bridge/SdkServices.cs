@@ -5,19 +5,38 @@ using ArenaDeck.Game.sdk.bridge.android;
 namespace ArenaDeck.Game.sdk.bridge;
 
 /// <summary>
-/// The SDK layer's state of one runtime: the back-end in use, the transport's host, descriptor and callback object, and the platform hook. It dies with its
-/// runtime, so a test installs its own back-end on its own runtime and nothing leaks into the next test.
+/// The SDK layer's state of one runtime: the back-end in use, the test switches, the remote-value listeners, the
+/// transport's host, descriptor and callback object, and the platform hook. It dies with its runtime, so a test
+/// installs its own back-end on its own runtime and nothing leaks into the next test.
 /// </summary>
 public sealed class SdkServices : IFrameSystem
 {
-    private SdkServices()
-    {
-    }
+    private SdkServices(Runtime runtime) => MainThread = runtime.MainThread;
 
     public int Order => 0;
 
     /// <summary>The back-end chosen at the first verb call; never replaced once in use.</summary>
     internal IBridge? Bridge { get; set; }
+
+    internal Engine.Threading.MainThreadQueue MainThread { get; }
+
+    /// <summary>The test configuration text and the logging switches it decided.</summary>
+    internal string TestConfig { get; set; } = string.Empty;
+
+    internal bool NeedLog { get; set; }
+
+    internal bool TestMode { get; set; }
+
+    /// <summary>Remote values and network time as the notifications left them.</summary>
+    internal List<Action> AbActions { get; } = new();
+
+    internal List<Action> NtpActions { get; } = new();
+
+    internal bool AllowGameFun { get; set; }
+
+    internal SdkAction.OnAction? AbListener { get; set; }
+
+    internal bool HadInitNtpTime { get; set; }
 
     /// <summary>The host's Java side for the transport; the desktop has none.</summary>
     internal IJavaHost JavaHost { get; set; } = NoJavaHost.Instance;
@@ -37,7 +56,7 @@ public sealed class SdkServices : IFrameSystem
         var services = runtime.GetSystem<SdkServices>();
         if (services == null)
         {
-            services = new SdkServices();
+            services = new SdkServices(runtime);
             runtime.AddSystem(services);
         }
 
