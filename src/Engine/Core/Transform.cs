@@ -12,6 +12,8 @@ public sealed class Transform
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
     private Quaternion _worldRotation = Quaternion.Identity;
     private bool _dirty = true;
+    private ITransformListener? _listener;
+    private List<ITransformListener>? _moreListeners;
 
     internal Transform(GameObject owner) => GameObject = owner;
 
@@ -304,6 +306,35 @@ public sealed class Transform
 
     internal void RemoveChildInternal(Transform child) => _children.Remove(child);
 
+    internal void AddListener(ITransformListener listener)
+    {
+        if (_listener == null)
+        {
+            _listener = listener;
+        }
+        else if (_listener != listener && _moreListeners?.Contains(listener) != true)
+        {
+            (_moreListeners ??= new List<ITransformListener>(2)).Add(listener);
+        }
+    }
+
+    internal void RemoveListener(ITransformListener listener)
+    {
+        if (_listener == listener)
+        {
+            _listener = null;
+            if (_moreListeners is { Count: > 0 } more)
+            {
+                _listener = more[^1];
+                more.RemoveAt(more.Count - 1);
+            }
+        }
+        else
+        {
+            _moreListeners?.Remove(listener);
+        }
+    }
+
     private static float SafeDiv(float a, float b) => b == 0f ? a : a / b;
 
     private void MarkDirty()
@@ -315,9 +346,24 @@ public sealed class Transform
         }
 
         _dirty = true;
-        foreach (var c in _children)
+
+        // Listeners hear of every clean-to-dirty change; until someone reads the matrix again, further moves are
+        // covered by that one call.
+        if (_listener != null)
         {
-            c.MarkDirty();
+            _listener.TransformChanged();
+            if (_moreListeners != null)
+            {
+                for (var i = 0; i < _moreListeners.Count; i++)
+                {
+                    _moreListeners[i].TransformChanged();
+                }
+            }
+        }
+
+        for (var i = 0; i < _children.Count; i++)
+        {
+            _children[i].MarkDirty();
         }
     }
 

@@ -7,13 +7,14 @@ namespace ArenaDeck.Engine.Physics;
 
 /// <summary>One library body and the scene objects it stands for: a rigidbody with its colliders, or a lone
 /// collider that has no rigidbody and so is static and follows its transform.</summary>
-internal sealed class BodyHost
+internal sealed class BodyHost : Core.ITransformListener
 {
     // A contact proxy must not give way to dynamic bodies, like a kinematic body; a huge mass does that.
     private const float ProxyMass = 1e6f;
 
-    public BodyHost(Body body, Transform transform, Rigidbody2D? rigidbody, Collider? lone)
+    public BodyHost(PhysicsWorld world, Body body, Transform transform, Rigidbody2D? rigidbody, Collider? lone)
     {
+        World = world;
         Body = body;
         Transform = transform;
         Rigidbody = rigidbody;
@@ -21,7 +22,15 @@ internal sealed class BodyHost
         body.Tag = this;
     }
 
+    public PhysicsWorld World { get; }
+
     public Body Body { get; }
+
+    /// <summary>Where the host stands in the world's list of hosts to place before the next query.</summary>
+    public SyncState Sync { get; set; }
+
+    /// <summary>Taken out of the world; a queued entry for it is skipped.</summary>
+    public bool Removed { get; set; }
 
     public Transform Transform { get; }
 
@@ -49,6 +58,8 @@ internal sealed class BodyHost
     public bool IsAlive => Rigidbody?.IsAlive ?? Lone?.IsAlive ?? false;
 
     public Vector2 SyncedPosition => new(Synced.M41, Synced.M42);
+
+    public void TransformChanged() => World.QueueSync(this);
 
     public void PlaceFromMatrix(in Matrix4x4 m)
     {
@@ -126,5 +137,17 @@ internal sealed class BodyHost
         {
             Body.Inertia = inertiaAtCentre * (mass / shapeMass) + mass * centreSq;
         }
+    }
+
+    internal enum SyncState
+    {
+        /// <summary>Placed from its transforms since they last moved.</summary>
+        Clean,
+
+        /// <summary>A transform moved: placed before the next query.</summary>
+        Queued,
+
+        /// <summary>Moved but solver-driven, so queries leave it be; the next step places it.</summary>
+        WaitsForStep,
     }
 }

@@ -30,13 +30,16 @@ public sealed partial class PhysicsWorld
     private readonly List<Collider> _found = new();
     private QueryReportFixtureDelegate? _collectFixture;
     private RayCastReportFixtureDelegate? _collectRayHit;
+    private QueryFilter _rayFilter;
+    private int _rayMask;
+    private bool _rayNearestOnly;
 
     /// <summary>The nearest collider along a ray. One that contains the origin is hit at distance 0, with the normal
     /// facing back along the ray.</summary>
     public RaycastHit2D? Raycast(Vector2 origin, Vector2 direction, float distance = MaxQueryDistance,
         int layerMask = AllLayers, in QueryFilter filter = default)
     {
-        CollectRay(origin, direction, distance, layerMask, filter);
+        CollectRay(origin, direction, distance, layerMask, filter, nearestOnly: true);
         return Nearest();
     }
 
@@ -45,7 +48,7 @@ public sealed partial class PhysicsWorld
         in QueryFilter filter = default)
     {
         ArgumentNullException.ThrowIfNull(results);
-        CollectRay(origin, direction, distance, layerMask, filter);
+        CollectRay(origin, direction, distance, layerMask, filter, nearestOnly: false);
         return CopySorted(results);
     }
 
@@ -117,7 +120,7 @@ public sealed partial class PhysicsWorld
         return ok ? v / len : Vector2.Zero;
     }
 
-    private void CollectRay(Vector2 origin, Vector2 direction, float distance, int layerMask, in QueryFilter filter)
+    private void CollectRay(Vector2 origin, Vector2 direction, float distance, int layerMask, in QueryFilter filter, bool nearestOnly)
     {
         SyncForQuery();
         _hits.Clear();
@@ -147,13 +150,14 @@ public sealed partial class PhysicsWorld
 
         _rawRayHits.Clear();
         _collectRayHit ??= OnRayHit;
+        _rayMask = layerMask;
+        _rayFilter = filter;
+        _rayNearestOnly = nearestOnly;
         _world.RayCast(_collectRayHit, origin.ToAether(), (origin + dir * length).ToAether());
+        _rayFilter = default;
         foreach (var raw in _rawRayHits)
         {
-            if (raw.Fixture.Tag is Collider c && filter.Admits(c, layerMask))
-            {
-                AddHit(new RaycastHit2D(c, raw.Point, raw.Normal, raw.Fraction * length, raw.Fraction, raw.Point));
-            }
+            AddHit(new RaycastHit2D((Collider)raw.Fixture.Tag!, raw.Point, raw.Normal, raw.Fraction * length, raw.Fraction, raw.Point));
         }
     }
 
@@ -296,10 +300,17 @@ public sealed partial class PhysicsWorld
         return true;
     }
 
+    // Filters as the broad phase walks the ray: a fixture left out returns -1 (ignored, the ray goes on); for the
+    // nearest hit only, each hit shortens the ray to itself, so nothing beyond it is visited.
     private float OnRayHit(Fixture fixture, AVector2 point, AVector2 normal, float fraction)
     {
+        if (fixture.Tag is not Collider c || !_rayFilter.Admits(c, _rayMask))
+        {
+            return -1f;
+        }
+
         _rawRayHits.Add(new RawRayHit(fixture, point.ToNumerics(), normal.ToNumerics(), fraction));
-        return 1f;
+        return _rayNearestOnly ? fraction : 1f;
     }
 
     /// <summary>Keeps one hit per collider (compound shapes report several), the nearest; among overlaps at the start,

@@ -17,6 +17,10 @@ public sealed partial class PhysicsWorld : IFrameSystem
     private readonly World _world;
     private readonly ILog _log;
     private readonly List<BodyHost> _hosts = new();
+
+    // Hosts whose transforms moved since they were last placed: a query places only these, not every host.
+    private readonly List<BodyHost> _syncQueue = new();
+    private readonly List<BodyHost> _waitingForStep = new();
     private readonly List<HingeJoint2D> _hinges = new();
     private readonly List<Collider> _scratchColliders = new();
     private readonly int[] _layerMasks = new int[32];
@@ -151,15 +155,17 @@ public sealed partial class PhysicsWorld : IFrameSystem
             var t = rb.Transform;
             var m = t.LocalToWorld;
             var body = _world.CreateBody(new AVector2(m.M41, m.M42), Affine2.AngleOf(m), nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic);
-            var host = new BodyHost(body, t, rb, null) { Synced = m, SyncedAngle = Affine2.AngleOf(m) };
+            var host = new BodyHost(this, body, t, rb, null) { Synced = m, SyncedAngle = Affine2.AngleOf(m) };
             rb.Host = host;
             _hosts.Add(host);
+            t.AddListener(host);
             host.ApplySettings();
             rb.ApplyStoredVelocity();
         }
         else
         {
             rb.Host.ApplySettings();
+            QueueSync(rb.Host);
         }
 
         AdoptColliders(rb);
@@ -221,12 +227,14 @@ public sealed partial class PhysicsWorld : IFrameSystem
         {
             var m = c.Transform.LocalToWorld;
             var body = _world.CreateBody(new AVector2(m.M41, m.M42), Affine2.AngleOf(m), nkast.Aether.Physics2D.Dynamics.BodyType.Static);
-            host = new BodyHost(body, c.Transform, null, c) { Synced = m, SyncedAngle = Affine2.AngleOf(m) };
+            host = new BodyHost(this, body, c.Transform, null, c) { Synced = m, SyncedAngle = Affine2.AngleOf(m) };
             _hosts.Add(host);
+            c.Transform.AddListener(host);
         }
 
         c.Host = host;
         host.Colliders.Add(c);
+        c.Transform.AddListener(host);
         RebuildCollider(c);
     }
 
@@ -252,6 +260,11 @@ public sealed partial class PhysicsWorld : IFrameSystem
         }
 
         host.Colliders.Remove(c);
+        if (!ReferenceEquals(c.Transform, host.Transform))
+        {
+            c.Transform.RemoveListener(host);
+        }
+
         if (host.Lone == c)
         {
             RemoveHost(host);
@@ -311,14 +324,56 @@ public sealed partial class PhysicsWorld : IFrameSystem
             return;
         }
 
-        for (var i = 0; i < _hosts.Count; i++)
+        // By index: placing a host can queue another (a rebuilt collider reads transforms), which is placed too.
+        for (var i = 0; i < _syncQueue.Count; i++)
         {
-            var host = _hosts[i];
-            if (!host.IsSolverDriven)
+            var host = _syncQueue[i];
+            if (host.Removed || host.Sync != BodyHost.SyncState.Queued)
             {
-                SyncHost(host);
+                continue;
             }
+
+            if (host.IsSolverDriven)
+            {
+                host.Sync = BodyHost.SyncState.WaitsForStep;
+                _waitingForStep.Add(host);
+                continue;
+            }
+
+            host.Sync = BodyHost.SyncState.Clean;
+            SyncHost(host);
         }
+
+        _syncQueue.Clear();
+    }
+
+    /// <summary>A host's transforms moved or its settings changed: place it before the next query.</summary>
+    internal void QueueSync(BodyHost host)
+    {
+        if (host.Sync == BodyHost.SyncState.Queued || (host.Sync == BodyHost.SyncState.WaitsForStep && host.IsSolverDriven))
+        {
+            return;
+        }
+
+        host.Sync = BodyHost.SyncState.Queued;
+        _syncQueue.Add(host);
+    }
+
+    // The step has just placed every host: nothing waits any more.
+    private void ForgetQueuedSyncs()
+    {
+        foreach (var host in _syncQueue)
+        {
+            host.Sync = BodyHost.SyncState.Clean;
+        }
+
+        foreach (var host in _waitingForStep)
+        {
+            host.Sync = BodyHost.SyncState.Clean;
+        }
+
+        _syncQueue.Clear();
+        _waitingForStep.Clear();
     }
 
     internal void Register(HingeJoint2D hinge)
@@ -373,6 +428,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
     {
         foreach (var c in host.Colliders)
         {
+            c.Transform.RemoveListener(host);
             c.Fixtures.Clear();
             c.Host = null;
         }
@@ -384,6 +440,8 @@ public sealed partial class PhysicsWorld : IFrameSystem
         }
 
         _hosts.Remove(host);
+        host.Removed = true;
+        host.Transform.RemoveListener(host);
         _world.Remove(host.Body);
     }
 
@@ -493,6 +551,8 @@ public sealed partial class PhysicsWorld : IFrameSystem
 
             PrepareHost(host, dt);
         }
+
+        ForgetQueuedSyncs();
     }
 
     private void PrepareHost(BodyHost host, float dt)

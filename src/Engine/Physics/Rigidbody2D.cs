@@ -333,6 +333,9 @@ public sealed class Rigidbody2D : Component
         if (Host != null && HasLiveBody)
         {
             Host.ApplySettings();
+
+            // A body that stops being driven by the solver follows its transform again from the next query.
+            Host.World.QueueSync(Host);
         }
     }
 }

@@ -22,10 +22,8 @@ public sealed class RayCastTrail : PooledComponent
     public Rigidbody2D? ignoredRig;
     public float t = 0.2f;
 
-    private readonly List<RaycastHit2D> _wallHits = new(8);
     private const float InsideProbeRadius = 0.01f;
 
-    private readonly List<RaycastHit2D> _playerHits = new(8);
     private readonly List<RaycastHit2D> _insideHits = new(4);
     private int _authoredMask;
     private float _authoredSize;
@@ -134,13 +132,14 @@ public sealed class RayCastTrail : PooledComponent
 
         var world = PhysicsWorld.For(Runtime);
         var filter = new QueryFilter { IncludeTriggers = true, IgnoreRoot = Transform.Root };
-        world.RaycastAll(from, direction, distance, mask, _wallHits, filter);
-        world.CircleCastAll(from, size, direction, distance, playerMask, _playerHits, filter);
+        // Only the nearest of each is wanted: the ray stops at its first wall instead of listing all of them.
+        var wall = world.Raycast(from, direction, distance, mask, filter);
+        var player = world.CircleCast(from, size, direction, distance, playerMask, filter);
         var found = false;
         RaycastHit2D nearest = default;
-        if (_wallHits.Count > 0)
+        if (wall is { } w)
         {
-            nearest = _wallHits[0];
+            nearest = w;
             found = true;
             if (nearest.Distance <= 0f)
             {
@@ -148,14 +147,12 @@ public sealed class RayCastTrail : PooledComponent
             }
         }
 
-        if (_playerHits.Count > 0 && (!found || _playerHits[0].Distance < nearest.Distance))
+        if (player is { } p && (!found || p.Distance < nearest.Distance))
         {
-            nearest = _playerHits[0];
+            nearest = p;
             found = true;
         }
 
-        _wallHits.Clear();
-        _playerHits.Clear();
         if (found && nearest.Collider != null && rayHit != null)
         {
             rayHit.Hit(HitInfo.GetHitInfo(nearest), false);

@@ -152,5 +152,6 @@ public class SettingsAndRenameTests
 
         rename.OnRename();
         Assert.Equal(5, GameData.CurrentSkinId);
+        Assert.Equal(PanelName.PanelCharacter, menu.Ui.currentPanelName);
     }
 }
