@@ -180,6 +180,12 @@ public sealed partial class Runtime : IDisposable
     public void SetApplicationPaused(bool paused)
     {
         IsApplicationPaused = paused;
+        if (paused)
+        {
+            // A paused application may be ended without a quit: writes that were allowed to wait go out now.
+            PrefsIfCreated?.Flush();
+        }
+
         ForEachLiveComponent(c => c.OnApplicationPause(paused), "OnApplicationPause");
     }
 

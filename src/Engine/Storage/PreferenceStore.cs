@@ -11,12 +11,23 @@ public sealed class PreferenceStore
 
     private readonly Dictionary<string, PreferenceValue> _values;
     private readonly Action<string> _log;
+    private readonly HashSet<string> _deferredKeys = new(StringComparer.Ordinal);
     private bool _dirty;
 
     // Set when the file exists but must not be replaced (unreadable, not a regular file): saving would destroy it.
     private string? _saveRefused;
     private string? _lastSaveFailure;
     private bool _saveFailureReported;
+
+    // Dirty with something other than a deferred key's new value: the next save writes at once.
+    private bool _urgent;
+    private long _lastWriteMs = long.MinValue;
+
+    /// <summary>How long a change of deferred keys alone may wait for its write.</summary>
+    public static readonly TimeSpan DeferredWriteInterval = TimeSpan.FromSeconds(5);
+
+    /// <summary>Test seam: monotonic milliseconds.</summary>
+    internal Func<long> Clock { get; set; } = () => Environment.TickCount64;
 
     /// <summary>Opens the store at <see cref="DefaultPath"/>.</summary>
     public PreferenceStore(Action<string>? log = null)
@@ -86,6 +97,24 @@ public sealed class PreferenceStore
         return Path.Combine(configHome, "ArenaDeck", "prefs.json");
     }
 
+    /// <summary>
+    /// Lets a save whose only changes are new values of <paramref name="key"/> wait: such a save writes at most
+    /// once every <see cref="DeferredWriteInterval"/>. For a record rewritten every second (the game clock), so
+    /// that a kill loses a few seconds of it at most, never a torn file or another key.
+    /// </summary>
+    public void DeferWritesOf(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        _deferredKeys.Add(key);
+    }
+
+    /// <summary>Writes any pending change now, deferred ones included.</summary>
+    public bool Flush()
+    {
+        _urgent |= _dirty;
+        return Save();
+    }
+
     /// <summary>The store holds <paramref name="key"/>, of any type.</summary>
     public bool HasKey(string key)
     {
@@ -125,6 +154,7 @@ public sealed class PreferenceStore
         if (_values.Remove(key))
         {
             _dirty = true;
+            _urgent = true;
         }
     }
 
@@ -135,6 +165,7 @@ public sealed class PreferenceStore
         {
             _values.Clear();
             _dirty = true;
+            _urgent = true;
         }
     }
 
@@ -155,6 +186,13 @@ public sealed class PreferenceStore
             ReportSaveFailure(_saveRefused);
             return false;
         }
+
+        var now = Clock();
+        if (!_urgent && _lastWriteMs != long.MinValue && now - _lastWriteMs < (long)DeferredWriteInterval.TotalMilliseconds)
+        {
+            return true;
+        }
+
         try
         {
             // A symbolic link is written through, so the link the player made stays in place.
@@ -180,6 +218,8 @@ public sealed class PreferenceStore
             File.Move(target + ".tmp", target, overwrite: true);
             _dirty = false;
             _lastSaveFailure = null;
+            _urgent = false;
+            _lastWriteMs = now;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -226,7 +266,7 @@ public sealed class PreferenceStore
     /// </summary>
     public void SealWrites()
     {
-        Save();
+        Flush();
         WritesSealed = true;
     }
 
@@ -245,6 +285,7 @@ public sealed class PreferenceStore
         }
         _values[key] = value;
         _dirty = true;
+        _urgent |= !_deferredKeys.Contains(key);
     }
 
     private Dictionary<string, PreferenceValue> Load(Func<string, byte[]> readFile)

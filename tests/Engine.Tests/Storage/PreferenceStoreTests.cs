@@ -243,6 +243,49 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void Changes_of_deferred_keys_alone_are_written_at_most_every_few_seconds_and_never_lost_with_others()
+    {
+        long now = 0;
+        PreferenceStore store = Open();
+        store.Clock = () => now;
+        store.DeferWritesOf("clock");
+        store.SetString("clock", "1");
+        store.Save();
+        Assert.Equal("1", Open().GetString("clock"));
+
+        // Within the interval a clock-only change waits; the file keeps the last written value whole.
+        now += 1000;
+        store.SetString("clock", "2");
+        Assert.True(store.Save());
+        Assert.Equal("1", Open().GetString("clock"));
+        Assert.False(File.Exists(store.TempPath));
+
+        // Any other change writes at once, the waiting clock value with it.
+        now += 1000;
+        store.SetInt("Gold", 5);
+        store.Save();
+        Assert.Equal(("2", 5), (Open().GetString("clock"), Open().GetInt("Gold")));
+
+        now += 1000;
+        store.SetString("clock", "3");
+        store.Save();
+        Assert.Equal("2", Open().GetString("clock"));
+        now += (long)PreferenceStore.DeferredWriteInterval.TotalMilliseconds;
+        store.Save();
+        Assert.Equal("3", Open().GetString("clock"));
+
+        // Deleting is never deferred, and a flush writes what waits.
+        now += 10;
+        store.SetString("clock", "4");
+        store.Flush();
+        Assert.Equal("4", Open().GetString("clock"));
+        now += 10;
+        store.DeleteKey("clock");
+        store.Save();
+        Assert.False(Open().HasKey("clock"));
+    }
+
+    [Fact]
     public void A_failed_save_is_logged_and_retried_by_the_next_one()
     {
         // A directory where the file should be makes the rename fail.
