@@ -32,6 +32,8 @@ public sealed partial class Runtime
     /// <summary>The preference store, opened on first use (so a runtime that never reads it touches no file).</summary>
     public PreferenceStore Prefs => _prefs ??= OpenPrefs();
 
+    internal PreferenceStore? PrefsIfCreated => _prefs;
+
     /// <summary>The 2D physics world, stepped in every fixed step at engine time.</summary>
     public PhysicsWorld Physics => PhysicsWorld.For(this);
 
@@ -52,15 +54,24 @@ public sealed partial class Runtime
     private PreferenceStore OpenPrefs()
     {
         void LogLine(string line) => Log.Warn(line);
-        return Options.PreferencesPath != null
+        var store = Options.PreferencesPath != null
             ? new PreferenceStore(Options.PreferencesPath, LogLine)
             : new PreferenceStore(LogLine);
+
+        // Deferred writes wait in the runtime's real time, which tests drive.
+        store.Clock = () => (long)(Time.RealtimeSinceStartup * 1000.0);
+        return store;
     }
 
     private UiRoot CreateUi()
     {
         void LogLine(string line) => Log.Warn(line);
-        return new UiRoot(new FolderPackageSource(Path.Combine(ContentRoot, "lattice")), LogLine);
+        var folder = Path.Combine(ContentRoot, "lattice");
+        return new UiRoot(new FolderPackageSource(folder), LogLine)
+        {
+            // Package sounds go through the runtime's own audio, and with it to the host's output.
+            SoundOutput = new UiSoundPlayer(Audio, AudioClips, folder, LogLine),
+        };
     }
 
     private void InitServices()
@@ -88,7 +99,7 @@ public sealed partial class Runtime
         // Every quit path flushes the store, so nothing written during the run is lost.
         try
         {
-            _prefs?.Save();
+            _prefs?.Flush();
         }
         catch (IOException e)
         {

@@ -180,6 +180,12 @@ public sealed partial class Runtime : IDisposable
     public void SetApplicationPaused(bool paused)
     {
         IsApplicationPaused = paused;
+        if (paused)
+        {
+            // A paused application may be ended without a quit: writes that were allowed to wait go out now.
+            PrefsIfCreated?.Flush();
+        }
+
         ForEachLiveComponent(c => c.OnApplicationPause(paused), "OnApplicationPause");
     }
 
@@ -668,7 +674,7 @@ public sealed partial class Runtime : IDisposable
         {
             hook(c);
         }
-        catch (Exception e)
+        catch (Exception e) when (e is not ContentException)
         {
             LogHookError(c, name, e);
         }

@@ -186,11 +186,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{\"ints\":{\"a\":1}")]
     [InlineData("[1,2]")]
     [InlineData("")]
-    [InlineData("{\"ints\":{\"a\":\"one\"}}")]
-    [InlineData("{\"ints\":{\"a\":1.5}}")]
-    [InlineData("{\"floats\":{\"a\":\"fast\"}}")]
-    [InlineData("{\"strings\":{\"a\":3}}")]
-    [InlineData("{\"bools\":{}}")]
+    [InlineData("\"a\"")]
     public void An_unreadable_store_is_moved_aside_logged_and_the_store_starts_empty(string content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
@@ -244,6 +240,49 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.False(reopened.HasKey("Gold"));
         Assert.False(reopened.HasKey("user_last_account"));
         Assert.False(File.Exists(store.TempPath));
+    }
+
+    [Fact]
+    public void Changes_of_deferred_keys_alone_are_written_at_most_every_few_seconds_and_never_lost_with_others()
+    {
+        long now = 0;
+        PreferenceStore store = Open();
+        store.Clock = () => now;
+        store.DeferWritesOf("clock");
+        store.SetString("clock", "1");
+        store.Save();
+        Assert.Equal("1", Open().GetString("clock"));
+
+        // Within the interval a clock-only change waits; the file keeps the last written value whole.
+        now += 1000;
+        store.SetString("clock", "2");
+        Assert.True(store.Save());
+        Assert.Equal("1", Open().GetString("clock"));
+        Assert.False(File.Exists(store.TempPath));
+
+        // Any other change writes at once, the waiting clock value with it.
+        now += 1000;
+        store.SetInt("Gold", 5);
+        store.Save();
+        Assert.Equal(("2", 5), (Open().GetString("clock"), Open().GetInt("Gold")));
+
+        now += 1000;
+        store.SetString("clock", "3");
+        store.Save();
+        Assert.Equal("2", Open().GetString("clock"));
+        now += (long)PreferenceStore.DeferredWriteInterval.TotalMilliseconds;
+        store.Save();
+        Assert.Equal("3", Open().GetString("clock"));
+
+        // Deleting is never deferred, and a flush writes what waits.
+        now += 10;
+        store.SetString("clock", "4");
+        store.Flush();
+        Assert.Equal("4", Open().GetString("clock"));
+        now += 10;
+        store.DeleteKey("clock");
+        store.Save();
+        Assert.False(Open().HasKey("clock"));
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public class MatchFlowSceneTests
     private static IEnumerable<Player> Enemies(MatchRun run) => run.Roster.players.Where(p => p.playerID != 0);
 
     [Fact]
-    public void A_first_level_win_raises_the_match_level_and_returns_to_the_menu_without_an_end_panel()
+    public void A_first_level_win_raises_the_match_level_and_opens_the_prize_wheel()
     {
         using var run = Playing();
         foreach (var e in Enemies(run).ToList())
@@ -50,9 +50,18 @@ public class MatchFlowSceneTests
         Assert.Equal(1, GameData.MatchLevel);
         run.Seconds(0.3f);
         Assert.Equal(2, GameData.MatchLevel);
-        Assert.True(run.Controller.gamePaused || run.Runtime.Scenes.ActiveScene.Name == GameScenes.Menu);
+        Assert.True(run.Controller.gamePaused);
         run.Frames(2);
-        Assert.Equal(GameScenes.Menu, run.Runtime.Scenes.ActiveScene.Name);
+        var wheel = run.Runtime.FindFirst<PanelSpinWheel>()!;
+        Assert.True(wheel.fromMatch);
+
+        // The wheel turns while the match stands paused; Back then leads to the end panel (or, without one, to the menu).
+        wheel.OnButtonWatchToSpin();
+        Assert.True(run.RunUntil(() => !wheel.spinning, 20f));
+        Assert.True(wheel.rewardPanel!.ActiveSelf);
+        wheel.OnBackButton();
+        run.Frames(2);
+        Assert.True(run.Runtime.Scenes.ActiveScene.Name == GameScenes.Menu || UiController.Instance.currentPanelName == PanelName.PanelEndgame);
     }
 
     [Fact]
@@ -308,6 +317,12 @@ public class MatchFlowSceneTests
         Assert.Equal(15, GameData.Diamond);
         Assert.Equal(1, GameData.MatchLevel);
         Assert.True(run.Test.Log.Contains(GameController.TutorialLostText));
+        var guide = run.Runtime.FindFirst<AgentBananaTalk>()!;
+        Assert.True(guide.groupReward!.ActiveSelf);
+        Assert.Equal("Tutorial Completed", guide.lbButtonContent!.Text);
+        run.Frames(2);
+        Assert.Equal(GameScenes.Game, run.Runtime.Scenes.ActiveScene.Name);
+        guide.ClickContinueButton();
         run.Frames(2);
         Assert.Equal(GameScenes.Menu, run.Runtime.Scenes.ActiveScene.Name);
     }

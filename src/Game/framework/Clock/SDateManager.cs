@@ -72,6 +72,8 @@ public sealed partial class SDateManager
         }
 
         _isInit = true;
+        // Rewritten every second while the clock runs: its writes may wait a few seconds for the next one.
+        FrameworkRuntime.Current.Prefs.DeferWritesOf(SaveKey);
         var stored = PlayerPrefsMgr.GetString(SaveKey, string.Empty);
         try
         {

@@ -53,6 +53,7 @@ public static class GameSceneBuilder
             BorderWall(direction, camera.HalfWidth, camera.HalfHeight);
         }
 
+        AgentBananaTalkLayout.Build();
         var cards = CardTable(runtime, cardCatalog);
         var hudRoot = UiKit.Root("HUD", 10);
         var input = hudRoot.AddComponent<InputMovement>();
@@ -66,6 +67,7 @@ public static class GameSceneBuilder
             controller.playerInput = input;
             controller.gameplayCamera = camera;
             MatchHud.Build(hudRoot, controller, hud, input);
+            controller.panelEmoji = PanelEmojiLayout.Build(hud.ingameUI!.Transform, hud.emojibutton?.Transform);
             MatchAudio.Attach(go, controller);
         }, Vector3.Zero, Quaternion.Identity);
     }

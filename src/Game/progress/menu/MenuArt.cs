@@ -84,13 +84,19 @@ public static class MenuArt
     {
         if (item.shopItemType == ShopItemType.Skin)
         {
-            var skin = item.connectedSkin;
-            var color = skin is { useColor: true } ? Color.FromHex(skin.skinColor) : UiKit.TextColor;
-            var shape = skin?.skinSprite == "Square" ? UiKit.Panel : UiKit.Disc;
+            var (shape, color) = SkinIcon(item);
             return UiKit.Image(parent, name, shape, position, new Vector2(box, box), color, depth);
         }
 
         return IconImage(parent, name, item.itemIcon, item.itemId, position, box, depth);
+    }
+
+    /// <summary>A skin's head shape in the colour the human fighter wears it.</summary>
+    public static (Sprite Sprite, Color Color) SkinIcon(ShopItemInfo item)
+    {
+        var skin = item.connectedSkin;
+        var shape = skin?.skinSprite == "Square" ? UiKit.Panel : UiKit.Disc;
+        return (shape, skin == null ? UiKit.TextColor : Fight.CharacterSkinHandler.PartColor(skin, 0));
     }
 
     private static Vector2[] StarPoints()

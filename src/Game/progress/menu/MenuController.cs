@@ -48,6 +48,7 @@ public sealed class MenuController : SingletonMonoBehavior<MenuController>
         {
             follow.IsToUpgradeCharacter = false;
             Open(PanelName.PanelCharacter);
+            UiController.Instance.currentPanel?.GetComponent<PanelCharacter>()?.SetTitleType(PanelCharacter.TitleType.Character);
         }
         else
         {

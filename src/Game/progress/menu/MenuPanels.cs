@@ -19,6 +19,9 @@ public static class MenuPanels
         SettingPanels.Register(runtime);
         RenamePanels.Register(runtime);
         TalentPanels.Register(runtime);
+        SpinPanels.Register(runtime);
+        ShopPanels.Register(runtime);
+        CharacterPanels.Register(runtime);
     }
 
     private static void BuildMenu(GameObject go)

@@ -35,6 +35,39 @@ public static class PanelFrame
         return label;
     }
 
+    /// <summary>A clipped scroll view with a grid of cells inside, the grid's first cell at <paramref name="gridAt"/> in the view.</summary>
+    public static (WidgetScrollView View, WidgetGrid Grid) ScrollGrid(Transform parent, Vector2 position, Vector2 clip, ScrollMovement movement, Vector2 gridAt, Vector2 cell, int perLine = 0)
+    {
+        var view = new GameObject("ScrollView", parent);
+        view.Transform.LocalPosition = new Vector3(position, 0f);
+        view.AddComponent<Widget>().SetSize(clip.X, clip.Y);
+        var scroll = view.AddComponent<WidgetScrollView>();
+        scroll.Movement = movement;
+        scroll.ClipSize = clip;
+        var cells = new GameObject("Grid", view.Transform);
+        cells.Transform.LocalPosition = new Vector3(gridAt, 0f);
+        var grid = cells.AddComponent<WidgetGrid>();
+        grid.CellWidth = cell.X;
+        grid.CellHeight = cell.Y;
+        grid.MaxPerLine = perLine;
+        return (scroll, grid);
+    }
+
+    /// <summary>Shows a badge when its count is above 0, the count in its label.</summary>
+    public static void Badge(GameObject? badge, int count)
+    {
+        if (badge == null)
+        {
+            return;
+        }
+
+        badge.SetActive(count > 0);
+        if (badge.GetComponentInChildren<WidgetLabel>(true) is { } label)
+        {
+            label.Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+    }
+
     /// <summary>Sets a button's caption (its child label).</summary>
     public static void SetCaption(WidgetButton? button, string text)
     {

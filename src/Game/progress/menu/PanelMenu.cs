@@ -53,7 +53,14 @@ public sealed class PanelMenu : Component
     public void OnCharacterButton()
     {
         Open(PanelName.PanelCharacter);
-        UI.panelCharacterTitle = 0;
+        if (UI.currentPanel?.GetComponent<PanelCharacter>() is { } character)
+        {
+            character.SetTitleType(PanelCharacter.TitleType.Character);
+        }
+        else
+        {
+            UI.panelCharacterTitle = 0;
+        }
     }
 
     public void OnSpinButton() => Open(PanelName.PanelSpin);
@@ -90,9 +97,9 @@ public sealed class PanelMenu : Component
     public void CheckWarning()
     {
         shopWarning?.SetActive(GameData.ShopWarning);
-        Badge(characterWarning, GameData.MainHandWarning + GameData.OffHandWarning + GameData.SkinWarning);
-        Badge(spinWarning, GameData.FreeUpgradeTalent);
-        Badge(missionWarning, DailyMission.Instance.ClaimableCount);
+        PanelFrame.Badge(characterWarning, GameData.MainHandWarning + GameData.OffHandWarning + GameData.SkinWarning);
+        PanelFrame.Badge(spinWarning, GameData.FreeUpgradeTalent);
+        PanelFrame.Badge(missionWarning, DailyMission.Instance.ClaimableCount);
     }
 
     protected override void Start()
@@ -137,20 +144,6 @@ public sealed class PanelMenu : Component
         effectSandboxOn?.SetActive(unlocked);
         effectDeathMatchOff?.SetActive(GameData.PlayerLevel < 4);
         effectSandboxOff?.SetActive(GameData.PlayerLevel < 4);
-    }
-
-    private static void Badge(GameObject? badge, int count)
-    {
-        if (badge == null)
-        {
-            return;
-        }
-
-        badge.SetActive(count > 0);
-        if (badge.GetComponentInChildren<WidgetLabel>(true) is { } label)
-        {
-            label.Text = count.ToString(CultureInfo.InvariantCulture);
-        }
     }
 
     private static void Open(PanelName name)

@@ -37,6 +37,7 @@ public static class DailyRewardPanels
         panel.continueButton = UiKit.Button(t, "ContinueButton", "CONTINUE", new Vector2(0f, -300f), new Vector2(400f, 120f), panel.OnContinueButton, 48).GameObject;
 
         var reward = UiKit.Group(t, "RewardPanel", Vector2.Zero, new Vector2(1920f, 1080f));
+        reward.GetComponent<Widget>()!.Depth = 100;
         UiKit.Image(reward.Transform, "Shade", UiKit.Square, Vector2.Zero, new Vector2(1920f, 1080f), new Color(0f, 0f, 0f, 0.8f), 20).GameObject.AddComponent<WidgetBlocker>();
         PanelFrame.Plate(reward.Transform, "Plate", Vector2.Zero, new Vector2(900f, 620f), new Color(0.16f, 0.2f, 0.3f, 1f), 21);
         UiKit.Label(reward.Transform, "Caption", "YOU GOT", new Vector2(0f, 230f), new Vector2(800f, 80f), 56, UiKit.AccentColor, 22);

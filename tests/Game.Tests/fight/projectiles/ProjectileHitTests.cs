@@ -30,6 +30,33 @@ public class ProjectileHitTests
         Assert.True(once < full);
     }
 
+    [Fact]
+    public void A_fighter_far_from_where_it_was_created_is_still_hit_by_shots_and_blasts()
+    {
+        using var fight = new WeaponFight();
+        var (shooter, target) = Pair(fight);
+        fight.Wall(new Vector2(14f, 30f), new Vector2(1f, 20f));
+        target.playerVel.position = new Vector2(10f, 30.5f);
+        fight.Frames(3);
+        var before = target.health;
+
+        var shot = fight.Fire(shooter, "bullet", new Vector3(-2f, target.Transform.Position.Y, 0f), Vector2.UnitX);
+        var hits = new List<HitInfo>();
+        shot.GetComponent<ProjectileHit>()!.hitActionWithData += hits.Add;
+        fight.Seconds(0.5f);
+        Assert.True(target.health < before, "the shot passed the fighter it was fired at");
+        Assert.Contains(hits, h => h.transform?.Root == target.Transform);
+
+        target.healthHandler.canTakeDamage = true;
+        var go = new GameObject("Blast");
+        go.Transform.Position = new Vector3(target.Transform.Position2 + new Vector2(1f, 0f), 0f);
+        go.AddComponent<SpawnedAttack>().spawner = shooter;
+        var blast = go.AddComponent<Explosion>();
+        blast.auto = false;
+        blast.Explode();
+        Assert.Contains(blast.LastReached, r => r == target.healthHandler);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]

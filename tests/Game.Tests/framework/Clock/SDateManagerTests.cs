@@ -176,6 +176,27 @@ public sealed class SDateManagerTests : IDisposable
         Assert.Equal(SDateManager.FloorTime, Start().Data.time);
     }
 
+    [Fact]
+    public void The_running_clock_reaches_the_file_every_few_seconds_and_whole_at_quit()
+    {
+        _fx.Boot();
+        SDateManager.instance.OnTimeResponse(Device + 500);
+        _fx.Frame(1f / 60f);
+        string OnDisk() => new Engine.Storage.PreferenceStore(_fx.PrefsPath).GetString(SDateManager.SaveKey, "");
+        var first = OnDisk();
+        Assert.NotEqual("", first);
+
+        _fx.Frames(120, 1f / 60f);
+        Assert.Equal(first, OnDisk());
+        Assert.NotEqual(first, _fx.Runtime.Prefs.GetString(SDateManager.SaveKey, ""));
+        _fx.Frames(240, 1f / 60f);
+        Assert.NotEqual(first, OnDisk());
+
+        _fx.Frames(60, 1f / 60f);
+        _fx.Runtime.Quit();
+        Assert.Equal(_fx.Runtime.Prefs.GetString(SDateManager.SaveKey, ""), OnDisk());
+    }
+
     private static string Stored(long time, long create, long play, long login) =>
         Convert.ToBase64String(Encoding.UTF8.GetBytes(FormattableString.Invariant($"{time},{create},{play},{login}")));
 

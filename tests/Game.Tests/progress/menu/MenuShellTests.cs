@@ -55,17 +55,32 @@ public class MenuShellTests
 
     [Theory]
     [InlineData(nameof(PanelMenu.OnShopButton), PanelName.PanelShop)]
+    [InlineData(nameof(PanelMenu.OnSettingButton), PanelName.PanelMenuSetting)]
+    [InlineData(nameof(PanelMenu.OnSpinButton), PanelName.PanelSpin)]
+    [InlineData(nameof(PanelMenu.OnTalentButton), PanelName.PanelTalent)]
+    [InlineData(nameof(PanelMenu.OnDailyMissionButton), PanelName.DailyMission)]
+    [InlineData(nameof(PanelMenu.OnCharacterButton), PanelName.PanelCharacter)]
+    [InlineData(nameof(PanelMenu.OnDeathMatchButton), PanelName.PanelDeathMatchStart)]
     public void A_button_opens_its_panel_and_a_missing_panel_leaves_the_main_menu(string handler, PanelName panel)
     {
         using var test = Menu(() => GameData.PlayerLevel = 5);
         var ui = UiController.Instance;
+        var all = ui.panels;
+
+        // A build without the panel's template.
+        ui.panels = all.Where(n => n != UiController.TemplatePrefix + panel).ToArray();
         typeof(PanelMenu).GetMethod(handler)!.Invoke(test.Runtime.FindFirst<PanelMenu>()!, null);
         test.Frames(2);
         Assert.Equal(PanelName.PanelMenu, ui.currentPanelName);
         Assert.True(ui.currentPanel!.IsAlive);
         Assert.NotNull(test.Runtime.FindFirst<PanelMenu>());
 
-        test.Runtime.Templates.Register(UiController.TemplatePrefix + panel, _ => { });
+        ui.panels = all;
+        if (!test.Runtime.Templates.Contains(UiController.TemplatePrefix + panel))
+        {
+            test.Runtime.Templates.Register(UiController.TemplatePrefix + panel, _ => { });
+        }
+
         typeof(PanelMenu).GetMethod(handler)!.Invoke(test.Runtime.FindFirst<PanelMenu>()!, null);
         test.Frames(1);
         Assert.Equal(panel, ui.currentPanelName);
@@ -118,15 +133,25 @@ public class MenuShellTests
         Assert.Equal((start + 1000).ToString(System.Globalization.CultureInfo.InvariantCulture), coins.goldText!.Text);
     }
 
-    [Fact]
-    public void The_gold_button_without_a_shop_keeps_the_main_menu()
+    [Theory]
+    [InlineData(true, PanelShop.ShopInfo.Gold)]
+    [InlineData(false, PanelShop.ShopInfo.Diamond)]
+    public void The_currency_buttons_open_the_shop_on_their_tab(bool gold, PanelShop.ShopInfo tab)
     {
         using var test = Menu();
         var ui = UiController.Instance;
-        CoinUi.Instance!.OnGoldButton();
+        if (gold)
+        {
+            CoinUi.Instance!.OnGoldButton();
+        }
+        else
+        {
+            CoinUi.Instance!.OnGemButton();
+        }
+
         test.Frames(1);
-        Assert.Equal(PanelName.PanelMenu, ui.currentPanelName);
-        Assert.NotNull(test.Runtime.FindFirst<PanelMenu>());
+        Assert.Equal(PanelName.PanelShop, ui.currentPanelName);
+        Assert.Equal(tab, test.Runtime.FindFirst<PanelShop>()!.shopInfo);
     }
 
     [Fact]

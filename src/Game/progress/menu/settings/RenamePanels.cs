@@ -24,18 +24,9 @@ public static class RenamePanels
         PanelFrame.Plate(t, "Stage", new Vector2(0f, 80f), new Vector2(1840f, 520f), new Color(0.05f, 0.07f, 0.12f, 0.85f), -6);
         UiKit.Image(t, "MiddleMark", UiKit.Panel, new Vector2(0f, 80f), new Vector2(380f, 500f), new Color(0.95f, 0.66f, 0.2f, 0.18f), -4);
         var holder = UiKit.Group(t, "Carousel", new Vector2(-PanelRename.RestX, 80f - PanelRename.RestY), new Vector2(10f, 10f));
-        var view = new GameObject("ScrollView", holder.Transform);
-        view.Transform.LocalPosition = new Vector3(PanelRename.RestX, PanelRename.RestY, 0f);
-        view.AddComponent<Widget>().SetSize(1800f, 500f);
-        var scroll = view.AddComponent<WidgetScrollView>();
-        scroll.Movement = ScrollMovement.Horizontal;
-        scroll.ClipSize = new Vector2(1800f, 500f);
+        var (scroll, grid) = PanelFrame.ScrollGrid(holder.Transform, new Vector2(PanelRename.RestX, PanelRename.RestY), new Vector2(1800f, 500f), ScrollMovement.Horizontal, Vector2.Zero, new Vector2(PanelRename.Spacing, 480f));
         scroll.RestrictWithinPanel = false;
         panel.scroll = scroll;
-        var gridObject = new GameObject("Grid", view.Transform);
-        var grid = gridObject.AddComponent<WidgetGrid>();
-        grid.CellWidth = PanelRename.Spacing;
-        grid.CellHeight = 480f;
         panel.grid = grid;
         panel.playerItem = Figure;
 

@@ -39,47 +39,11 @@ public sealed partial class AndroidCall : JavaProxy
     /// <summary>The current runtime's callback object, or none.</summary>
     public static AndroidCall? Get() => SdkServices.Current.Call;
 
-    public void addAction(SdkAction.OnAction action) => _listeners.Add(action);
+    /// <summary>Appends a listener of one of the eleven <see cref="SdkAction"/> types to that type's list.</summary>
+    public void addAction<T>(T action)
+        where T : Delegate => _listeners.Add(action);
 
-    public void removeAction(SdkAction.OnAction action) => _listeners.Remove(action);
-
-    public void addAction(SdkAction.DoAction action) => _listeners.Add(action);
-
-    public void removeAction(SdkAction.DoAction action) => _listeners.Remove(action);
-
-    public void addAction(SdkAction.IsAction action) => _listeners.Add(action);
-
-    public void removeAction(SdkAction.IsAction action) => _listeners.Remove(action);
-
-    public void addAction(SdkAction.JumpAction action) => _listeners.Add(action);
-
-    public void removeAction(SdkAction.JumpAction action) => _listeners.Remove(action);
-
-    public void addAction(SdkAction.SetAction action) => _listeners.Add(action);
-
-    public void removeAction(SdkAction.SetAction action) => _listeners.Remove(action);
-
-    public void addAction(SdkAction.GetIntAction action) => _listeners.Add(action);
-
-    public void removeAction(SdkAction.GetIntAction action) => _listeners.Remove(action);
-
-    public void addAction(SdkAction.GetStringAction action) => _listeners.Add(action);
-
-    public void removeAction(SdkAction.GetStringAction action) => _listeners.Remove(action);
-
-    public void addAction(SdkAction.GetLongAction action) => _listeners.Add(action);
-
-    public void removeAction(SdkAction.GetLongAction action) => _listeners.Remove(action);
-
-    public void addAction(SdkAction.GetFloatAction action) => _listeners.Add(action);
-
-    public void removeAction(SdkAction.GetFloatAction action) => _listeners.Remove(action);
-
-    public void addAction(SdkAction.GetDoubleAction action) => _listeners.Add(action);
-
-    public void removeAction(SdkAction.GetDoubleAction action) => _listeners.Remove(action);
-
-    public void addAction(SdkAction.GetObjectAction action) => _listeners.Add(action);
-
-    public void removeAction(SdkAction.GetObjectAction action) => _listeners.Remove(action);
+    /// <summary>Removes the first occurrence of the listener from its type's list.</summary>
+    public void removeAction<T>(T action)
+        where T : Delegate => _listeners.Remove(action);
 }
