@@ -3,6 +3,7 @@ using ArenaDeck.Engine.Audio;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Rendering;
 using ArenaDeck.Engine.Widgets;
+using ArenaDeck.Game.Account;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Match;
@@ -28,6 +29,7 @@ public static class GameScenes
         var widgets = WidgetSystem.For(runtime);
         widgets.Pointer ??= new InputPointer(runtime.Input);
 
+        CheckContent(runtime.ContentRoot);
         var arenas = ArenaCatalogue.Load(runtime.ContentRoot);
         ArenaBuilder.RegisterAll(runtime, arenas);
         MatchTemplates.Register(runtime);
@@ -41,11 +43,10 @@ public static class GameScenes
 
         var (_, cards) = WeaponTemplates.RegisterAll(runtime);
 
-        // The boot scene is the framework's; its loader and splash join it whenever it opens, whoever registered it.
-        if (!runtime.Scenes.IsRegistered(Boot))
-        {
-            GameBoot.RegisterScenes(runtime);
-        }
+        // The game boots through the account root, which boots the framework; the loader and splash join the boot
+        // scene whenever it opens.
+        runtime.Scenes.Register(Boot, _ => new GameObject(GameBoot.BootObjectName).AddComponent<UserLoginObj>());
+        AccountLink.Install(runtime);
 
         runtime.Scenes.SceneLoaded += scene =>
         {
@@ -57,6 +58,20 @@ public static class GameScenes
         runtime.Scenes.Register(Loader, _ => BuildLoader(runtime));
         runtime.Scenes.Register(Menu, _ => BuildMenu(runtime));
         runtime.Scenes.Register(Game, _ => GameSceneBuilder.Build(runtime, arenas, cards));
+    }
+
+    /// <summary>
+    /// Loads and checks every data file that scenes load later, so that broken data stops the start with its
+    /// <see cref="ContentException"/> instead of a match that plays on without its skins, sounds or camera.
+    /// </summary>
+    public static void CheckContent(string contentRoot)
+    {
+        FighterContent.LoadTuning(contentRoot);
+        FighterContent.LoadEmojis(contentRoot);
+        SoundLibrary.LoadRecipes(contentRoot);
+        CameraSettings.Load(contentRoot);
+        CatalogueLoader.Load(contentRoot);
+        MatchContent.Load(contentRoot);
     }
 
     /// <summary>Registers everything and opens the boot scene.</summary>
@@ -73,6 +88,13 @@ public static class GameScenes
         if (GameFollowData.Instance is not { IsAlive: true })
         {
             new GameObject("GameFollowData").AddComponent<GameFollowData>();
+        }
+
+        if (runtime.FindFirst<ProgressNotice>() == null)
+        {
+            var notice = new GameObject("ProgressNotice");
+            notice.AddComponent<ProgressNotice>();
+            notice.DontDestroyOnLoad();
         }
 
         if (runtime.FindFirst<CharacterStats>() == null)
