@@ -3,6 +3,7 @@ using ArenaDeck.Engine.Audio;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Rendering;
 using ArenaDeck.Engine.Widgets;
+using ArenaDeck.Game.Account;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Match;
@@ -41,11 +42,10 @@ public static class GameScenes
 
         var (_, cards) = WeaponTemplates.RegisterAll(runtime);
 
-        // The boot scene is the framework's; its loader and splash join it whenever it opens, whoever registered it.
-        if (!runtime.Scenes.IsRegistered(Boot))
-        {
-            GameBoot.RegisterScenes(runtime);
-        }
+        // The game boots through the account root, which boots the framework; the loader and splash join the boot
+        // scene whenever it opens.
+        runtime.Scenes.Register(Boot, _ => new GameObject(GameBoot.BootObjectName).AddComponent<UserLoginObj>());
+        AccountLink.Install(runtime);
 
         runtime.Scenes.SceneLoaded += scene =>
         {
@@ -119,6 +119,7 @@ public static class GameScenes
     {
         EnsurePersistent(runtime);
         BuildBackdrop();
+        AgentBananaTalkLayout.Build();
 
         var music = new GameObject("MenuMusic");
         music.AddComponent<AudioSource>().Volume = 0.35f;

@@ -37,7 +37,12 @@ public class HudTests
     [InlineData(GameMode.SandBox)]
     public void The_touch_controls_start_hidden_the_toggle_shows_them_and_the_mouse_holds_them(GameMode mode)
     {
-        using var run = new MatchRun(mode, beforeStart: () => GameData.ControlLeft = false);
+        // The Sandbox explanation already seen (the loading screen marks it), so no speech covers the controls.
+        using var run = new MatchRun(mode, beforeStart: () =>
+        {
+            GameData.ControlLeft = false;
+            GameData.ExplainSandbox = 5;
+        });
         run.Frames(2);
         if (mode != GameMode.SandBox)
         {

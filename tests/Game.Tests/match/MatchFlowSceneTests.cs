@@ -317,6 +317,12 @@ public class MatchFlowSceneTests
         Assert.Equal(15, GameData.Diamond);
         Assert.Equal(1, GameData.MatchLevel);
         Assert.True(run.Test.Log.Contains(GameController.TutorialLostText));
+        var guide = run.Runtime.FindFirst<AgentBananaTalk>()!;
+        Assert.True(guide.groupReward!.ActiveSelf);
+        Assert.Equal("Tutorial Completed", guide.lbButtonContent!.Text);
+        run.Frames(2);
+        Assert.Equal(GameScenes.Game, run.Runtime.Scenes.ActiveScene.Name);
+        guide.ClickContinueButton();
         run.Frames(2);
         Assert.Equal(GameScenes.Menu, run.Runtime.Scenes.ActiveScene.Name);
     }

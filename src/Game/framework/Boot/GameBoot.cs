@@ -16,10 +16,14 @@ public static class GameBoot
         runtime.Scenes.Register(BootScene, _ => new GameObject(BootObjectName).AddComponent<FrameworkBootstrap>());
     }
 
-    /// <summary>Registers the scenes and loads the boot scene.</summary>
+    /// <summary>Registers the scenes (unless the game registered its own boot scene) and loads the boot scene.</summary>
     public static void Start(Runtime runtime)
     {
-        RegisterScenes(runtime);
+        if (!runtime.Scenes.IsRegistered(BootScene))
+        {
+            RegisterScenes(runtime);
+        }
+
         runtime.Scenes.LoadScene(BootScene);
     }
 }

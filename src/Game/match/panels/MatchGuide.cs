@@ -16,6 +16,15 @@ public static class MatchGuide
         set => _current = value;
     }
 
+    /// <summary>The overlay is going: speeches fall back to the log unless another overlay has taken over.</summary>
+    public static void Release(IGuideSpeech speech)
+    {
+        if (ReferenceEquals(_current, speech))
+        {
+            _current = null;
+        }
+    }
+
     internal static void ResetForTests() => _current = null;
 
     private sealed class AutoContinue : IGuideSpeech

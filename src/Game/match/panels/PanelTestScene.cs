@@ -14,7 +14,7 @@ public static class PanelTestScene
 
     public static readonly string[] Panels =
     [
-        "Players", nameof(PanelName.PanelEndgame), nameof(PanelName.PanelContinue), nameof(PanelName.PanelPause),
+        "Players", "Guide", nameof(PanelName.PanelEndgame), nameof(PanelName.PanelContinue), nameof(PanelName.PanelPause),
         nameof(PanelName.PanelReady), nameof(PanelName.PanelDeathMatchStart), nameof(PanelName.PanelDeathMatchEnd),
     ];
 
@@ -35,6 +35,11 @@ public static class PanelTestScene
         {
             case "Players":
                 Players();
+                break;
+            case "Guide":
+                var guide = AgentBananaTalkLayout.Build();
+                guide.Invoke("Reward", guide.ShowGroupReward, 0.05f);
+                guide.ShowAgentGuide(GameController.TutorialWonText, "Tutorial Completed", guide.HidePanel);
                 break;
             default:
                 // A match's worth of kills so the rewards show real numbers.

@@ -53,6 +53,7 @@ public static class GameSceneBuilder
             BorderWall(direction, camera.HalfWidth, camera.HalfHeight);
         }
 
+        AgentBananaTalkLayout.Build();
         var cards = CardTable(runtime, cardCatalog);
         var hudRoot = UiKit.Root("HUD", 10);
         var input = hudRoot.AddComponent<InputMovement>();
