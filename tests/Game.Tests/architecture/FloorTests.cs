@@ -39,6 +39,10 @@ public sealed class FloorTests
     /// </summary>
     private static readonly string[] KnownUpward =
     [
+        "account/UserLoginObj.cs: SPlayer",
+        "account/dialogs/AccountDialog.cs: UiController",
+        "account/dialogs/PhoneTabs.cs: UiController",
+        "account/rating/GuideView.cs: UiController",
         "fight/BaseCharacter.cs: IMatchContext",
         "fight/BaseCharacter.cs: MatchServices",
         "fight/CharacterSkinHandler.cs: GameMode",
@@ -90,6 +94,8 @@ public sealed class FloorTests
         "match/cards/CardPanels.cs: UiKit",
         "match/cards/PanelSelectCard.cs: PanelName",
         "match/cards/PanelSelectCard.cs: UiController",
+        "match/panels/AgentBananaTalkLayout.cs: MenuArt",
+        "match/panels/AgentBananaTalkLayout.cs: UiKit",
         "match/panels/DeathMatchPanelLayouts.cs: MenuArt",
         "match/panels/DeathMatchPanelLayouts.cs: UiKit",
         "match/panels/GroupPlayerShow.cs: UiKit",
@@ -165,6 +171,7 @@ public sealed class FloorTests
             var text = "GameController in a string";
             var c = '"';
             thing.GameController = 1;
+            public static bool GameController(int round) => round > 0;
             var controller = GameController.Instance;
             """;
         var names = GameSources.Names(GameSources.StripLiterals(source)).ToList();

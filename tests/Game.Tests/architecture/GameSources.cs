@@ -36,15 +36,15 @@ internal static partial class GameSources
 
     /// <summary>
     /// The identifiers a piece of code uses, leaving out member accesses (<c>x.Name</c>) and the names of
-    /// properties it declares (<c>Type Name {</c>), which may match a type's name.
+    /// properties and methods it declares (<c>Type Name {</c>, <c>Type Name(</c>), which may match a type's name.
     /// </summary>
     public static IEnumerable<string> Names(string code) =>
-        Identifier().Matches(code).Where(m => !DeclaresProperty(code, m)).Select(m => m.Value);
+        Identifier().Matches(code).Where(m => !DeclaresMember(code, m)).Select(m => m.Value);
 
-    private static bool DeclaresProperty(string code, System.Text.RegularExpressions.Match name)
+    private static bool DeclaresMember(string code, System.Text.RegularExpressions.Match name)
     {
         var after = code.AsSpan(name.Index + name.Length).TrimStart();
-        if (!after.StartsWith("{") && !after.StartsWith("=>"))
+        if (!after.StartsWith("{") && !after.StartsWith("=>") && !after.StartsWith("("))
         {
             return false;
         }
@@ -55,7 +55,7 @@ internal static partial class GameSources
             return false;
         }
 
-        return !before.EndsWith("new", StringComparison.Ordinal);
+        return !before.EndsWith("new", StringComparison.Ordinal) && !before.EndsWith(" is", StringComparison.Ordinal) && !before.EndsWith("case", StringComparison.Ordinal);
     }
 
     private static int Depth(string code, int index)

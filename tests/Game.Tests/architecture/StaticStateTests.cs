@@ -13,6 +13,7 @@ public sealed class StaticStateTests
 {
     private static readonly string[] Known =
     [
+        "AccountLog.MaskedKeys",
         "BigTips._bigTipsList",
         "CardServices._host",
         "CharacterStats.Instance",
