@@ -67,6 +67,7 @@ public static class GameSceneBuilder
             controller.playerInput = input;
             controller.gameplayCamera = camera;
             MatchHud.Build(hudRoot, controller, hud, input);
+            controller.panelEmoji = PanelEmojiLayout.Build(hud.ingameUI!.Transform, hud.emojibutton?.Transform);
             MatchAudio.Attach(go, controller);
         }, Vector3.Zero, Quaternion.Identity);
     }
