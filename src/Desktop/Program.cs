@@ -1,4 +1,5 @@
 using ArenaDeck.Desktop.Hosting;
+using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Diagnostics;
 
 namespace ArenaDeck.Desktop;
@@ -22,6 +23,12 @@ internal static class Program
         {
             host.Run();
         }
+        catch (ContentException e)
+        {
+            // Broken game data is the installation's fault, not a crash: one line that names the file and the rule.
+            Console.Error.WriteLine("Content error: " + e.Message);
+            return ContentErrorExitCode;
+        }
         finally
         {
             // Covers a loop that ended without the exiting callback (an exception out of a frame).
@@ -30,4 +37,7 @@ internal static class Program
 
         return host.ExitCode;
     }
+
+    /// <summary>The exit code when a data file under content/ is missing or broken.</summary>
+    public const int ContentErrorExitCode = 3;
 }

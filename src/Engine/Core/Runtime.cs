@@ -674,7 +674,7 @@ public sealed partial class Runtime : IDisposable
         {
             hook(c);
         }
-        catch (Exception e)
+        catch (Exception e) when (e is not ContentException)
         {
             LogHookError(c, name, e);
         }

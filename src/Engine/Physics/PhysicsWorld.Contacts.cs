@@ -273,7 +273,7 @@ public sealed partial class PhysicsWorld
                         break;
                 }
             }
-            catch (Exception e)
+            catch (Exception e) when (e is not ContentException)
             {
                 LogHandlerError(c, HookNames[(int)hook], e);
             }

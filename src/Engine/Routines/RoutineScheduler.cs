@@ -198,7 +198,7 @@ public sealed class RoutineScheduler
         {
             return r.Condition!();
         }
-        catch (Exception e)
+        catch (Exception e) when (e is not ContentException)
         {
             _runtime.Log.Error($"Routine condition threw: {e}");
             r.Stop();
@@ -220,7 +220,7 @@ public sealed class RoutineScheduler
                 {
                     moved = top.MoveNext();
                 }
-                catch (Exception e)
+                catch (Exception e) when (e is not ContentException)
                 {
                     _runtime.Log.Error($"Routine of '{r.Owner?.GameObject.Name ?? "runtime"}' threw: {e}");
                     r.Finish();

@@ -161,7 +161,7 @@ public sealed class SceneManager
         {
             def.Build(scene);
         }
-        catch (Exception e)
+        catch (Exception e) when (e is not ContentException)
         {
             _runtime.Log.Error($"Scene '{name}' failed to build: {e}");
         }

@@ -27,14 +27,26 @@ internal static class PreferenceFile
         return buffer.ToArray();
     }
 
-    /// <summary>Parses a file written by <see cref="Write"/>; throws <see cref="FormatException"/> on anything else.</summary>
-    public static Dictionary<string, PreferenceValue> Read(byte[] bytes)
+    /// <summary>
+    /// Parses a file written by <see cref="Write"/>. A file that is not a JSON object throws
+    /// <see cref="FormatException"/>; inside it, every key that cannot be read (damaged text, a value of the wrong
+    /// type, an unknown section) is left out and described in <paramref name="problems"/>, so one bad byte costs
+    /// one key rather than the whole store. A byte-order mark, which some editors add, is accepted.
+    /// </summary>
+    public static Dictionary<string, PreferenceValue> Read(byte[] bytes, List<string>? problems = null)
     {
+        problems ??= new List<string>();
         var values = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+        ReadOnlyMemory<byte> json = bytes;
+        if (json.Span.StartsWith(ByteOrderMark))
+        {
+            json = json[ByteOrderMark.Length..];
+        }
+
         JsonDocument document;
         try
         {
-            document = JsonDocument.Parse(bytes);
+            document = JsonDocument.Parse(json);
         }
         catch (JsonException e)
         {
@@ -50,24 +62,76 @@ internal static class PreferenceFile
             }
             foreach (JsonProperty section in root.EnumerateObject())
             {
-                PreferenceKind kind = section.Name switch
+                // Names and texts are decoded only when asked for; damaged UTF-8 or a lone surrogate throws then.
+                if (!TryText(() => section.Name, out string sectionName))
+                {
+                    problems.Add("a section with a damaged name was skipped");
+                    continue;
+                }
+                PreferenceKind? kind = sectionName switch
                 {
                     IntSection => PreferenceKind.Int,
                     FloatSection => PreferenceKind.Float,
                     StringSection => PreferenceKind.String,
-                    _ => throw new FormatException("unknown section \"" + section.Name + "\""),
+                    _ => null,
                 };
-                if (section.Value.ValueKind != JsonValueKind.Object)
+                if (kind == null || section.Value.ValueKind != JsonValueKind.Object)
                 {
-                    throw new FormatException("section \"" + section.Name + "\" is not an object");
+                    problems.Add("section \"" + sectionName + "\" was skipped: " + (kind == null ? "unknown section" : "not an object"));
+                    continue;
                 }
                 foreach (JsonProperty entry in section.Value.EnumerateObject())
                 {
-                    values[entry.Name] = ReadValue(kind, entry);
+                    if (!TryText(() => entry.Name, out string key))
+                    {
+                        problems.Add("a key with a damaged name in \"" + sectionName + "\" was dropped");
+                        continue;
+                    }
+                    if (TryReadValue(kind.Value, entry.Value, out PreferenceValue value))
+                    {
+                        values[key] = value;
+                    }
+                    else
+                    {
+                        problems.Add("key \"" + key + "\" does not hold a valid " + kind + " value and reads as its default");
+                    }
                 }
             }
         }
         return values;
+    }
+
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
+    // A lone surrogate escape decodes without complaint but could never be written back, so it counts as damage too.
+    private static bool TryText(Func<string> read, out string text)
+    {
+        try
+        {
+            text = read();
+        }
+        catch (InvalidOperationException)
+        {
+            text = "";
+            return false;
+        }
+        return IsWellFormed(text);
+    }
+
+    private static bool IsWellFormed(string text)
+    {
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            {
+                i++;
+            }
+            else if (char.IsSurrogate(text[i]))
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     private static void WriteSection(
@@ -99,23 +163,28 @@ internal static class PreferenceFile
         writer.WriteEndObject();
     }
 
-    private static PreferenceValue ReadValue(PreferenceKind kind, JsonProperty entry)
+    private static bool TryReadValue(PreferenceKind kind, JsonElement element, out PreferenceValue value)
     {
-        JsonElement element = entry.Value;
+        value = default;
         switch (kind)
         {
             case PreferenceKind.Int when element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out int i):
-                return PreferenceValue.OfInt(i);
+                value = PreferenceValue.OfInt(i);
+                return true;
             case PreferenceKind.Float when element.ValueKind == JsonValueKind.Number && element.TryGetSingle(out float f) && float.IsFinite(f):
-                return PreferenceValue.OfFloat(f);
+                value = PreferenceValue.OfFloat(f);
+                return true;
             case PreferenceKind.Float when element.ValueKind == JsonValueKind.String
-                && float.TryParse(element.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out float named)
-                && !float.IsFinite(named):
-                return PreferenceValue.OfFloat(named);
-            case PreferenceKind.String when element.ValueKind == JsonValueKind.String:
-                return PreferenceValue.OfString(element.GetString()!);
+                && TryText(() => element.GetString()!, out string named)
+                && float.TryParse(named, NumberStyles.Float, CultureInfo.InvariantCulture, out float special)
+                && !float.IsFinite(special):
+                value = PreferenceValue.OfFloat(special);
+                return true;
+            case PreferenceKind.String when element.ValueKind == JsonValueKind.String && TryText(() => element.GetString()!, out string text):
+                value = PreferenceValue.OfString(text);
+                return true;
             default:
-                throw new FormatException("key \"" + entry.Name + "\" does not hold a valid " + kind + " value");
+                return false;
         }
     }
 }

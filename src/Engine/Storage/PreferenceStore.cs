@@ -14,6 +14,11 @@ public sealed class PreferenceStore
     private readonly HashSet<string> _deferredKeys = new(StringComparer.Ordinal);
     private bool _dirty;
 
+    // Set when the file exists but must not be replaced (unreadable, not a regular file): saving would destroy it.
+    private string? _saveRefused;
+    private string? _lastSaveFailure;
+    private bool _saveFailureReported;
+
     // Dirty with something other than a deferred key's new value: the next save writes at once.
     private bool _urgent;
     private long _lastWriteMs = long.MinValue;
@@ -32,21 +37,39 @@ public sealed class PreferenceStore
 
     /// <summary>Opens the store at <paramref name="path"/>; a missing file gives an empty store.</summary>
     public PreferenceStore(string path, Action<string>? log = null)
+        : this(path, log, File.ReadAllBytes)
+    {
+    }
+
+    /// <summary>Test seam: <paramref name="readFile"/> stands in for the disk read, to fake errors a root user never sees.</summary>
+    internal PreferenceStore(string path, Action<string>? log, Func<string, byte[]> readFile)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         FilePath = Path.GetFullPath(path);
         _log = log ?? (_ => { });
-        _values = Load();
+        _values = Load(readFile);
     }
 
     /// <summary>The store's file.</summary>
     public string FilePath { get; }
 
+    /// <summary>What opening the file found; anything but <see cref="PreferenceLoadOutcome.Loaded"/> was logged.</summary>
+    public PreferenceLoadOutcome LoadOutcome { get; private set; }
+
+    /// <summary>Where an unreadable file was moved to, when it was.</summary>
+    public string? MovedAsidePath { get; private set; }
+
+    /// <summary>Why this run cannot save, when it cannot (the file was left alone); null when saves may proceed.</summary>
+    public string? SaveRefusedReason => _saveRefused;
+
+    /// <summary>Raised once a run, with the reason, the first time progress cannot be written.</summary>
+    public event Action<string>? SaveFailed;
+
     /// <summary>True once <see cref="SealWrites"/> has been called.</summary>
     public bool WritesSealed { get; private set; }
 
-    /// <summary>Where the temporary file of a save goes; same folder, so the rename is atomic.</summary>
-    internal string TempPath => FilePath + ".tmp";
+    /// <summary>Where the temporary file of a save goes; same folder as the file written, so the rename is atomic.</summary>
+    internal string TempPath => WritePath() + ".tmp";
 
     /// <summary>Test seam: runs after the temporary file is on disk and before it replaces the store.</summary>
     internal Action? BeforeReplace { get; set; }
@@ -158,6 +181,11 @@ public sealed class PreferenceStore
         {
             return true;
         }
+        if (_saveRefused != null)
+        {
+            ReportSaveFailure(_saveRefused);
+            return false;
+        }
 
         var now = Clock();
         if (!_urgent && _lastWriteMs != long.MinValue && now - _lastWriteMs < (long)DeferredWriteInterval.TotalMilliseconds)
@@ -167,27 +195,36 @@ public sealed class PreferenceStore
 
         try
         {
-            string? folder = Path.GetDirectoryName(FilePath);
+            // A symbolic link is written through, so the link the player made stays in place.
+            string target = WritePath();
+            FileKind kind = FileKinds.Of(target);
+            if (kind is not (FileKind.Regular or FileKind.Missing))
+            {
+                ReportSaveFailure(target + " is not a regular file (" + kind + ")");
+                return false;
+            }
+            string? folder = Path.GetDirectoryName(target);
             if (!string.IsNullOrEmpty(folder))
             {
                 Directory.CreateDirectory(folder);
             }
             byte[] bytes = PreferenceFile.Write(_values);
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = new FileStream(target + ".tmp", FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
             BeforeReplace?.Invoke();
-            File.Move(TempPath, FilePath, overwrite: true);
+            File.Move(target + ".tmp", target, overwrite: true);
             _dirty = false;
+            _lastSaveFailure = null;
             _urgent = false;
             _lastWriteMs = now;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log("PreferenceStore->save failed, " + FilePath + ", " + e.Message);
+            ReportSaveFailure(e.Message);
             return false;
         }
     }
@@ -199,6 +236,13 @@ public sealed class PreferenceStore
     /// <returns>False when the file could not be removed (logged).</returns>
     public bool DeleteFile()
     {
+        // Never a device, a pipe or a folder that the path happens to name.
+        FileKind kind = FileKinds.Of(FilePath);
+        if (kind is not (FileKind.Regular or FileKind.Missing))
+        {
+            _log("PreferenceStore->delete refused, " + FilePath + " is not a regular file (" + kind + ")");
+            return false;
+        }
         try
         {
             if (File.Exists(TempPath))
@@ -244,22 +288,86 @@ public sealed class PreferenceStore
         _urgent |= !_deferredKeys.Contains(key);
     }
 
-    private Dictionary<string, PreferenceValue> Load()
+    private Dictionary<string, PreferenceValue> Load(Func<string, byte[]> readFile)
     {
+        var empty = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+        FileKind kind = FileKinds.Of(FilePath);
+        if (kind == FileKind.Missing)
+        {
+            return empty;
+        }
+        if (kind != FileKind.Regular)
+        {
+            // A pipe would block the start and a device is not ours to rename or replace.
+            RefuseSaves(FilePath + " is not a regular file (" + kind + ")");
+            return empty;
+        }
         byte[] bytes;
         try
         {
-            if (!File.Exists(FilePath))
-            {
-                return new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
-            }
-            bytes = File.ReadAllBytes(FilePath);
-            return PreferenceFile.Read(bytes);
+            bytes = readFile(FilePath);
         }
-        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // The file may be fine and only out of reach; replacing it would lose it for good.
+            RefuseSaves(FilePath + " cannot be read (" + e.Message + ")");
+            return empty;
+        }
+        var problems = new List<string>();
+        try
+        {
+            Dictionary<string, PreferenceValue> values = PreferenceFile.Read(bytes, problems);
+            foreach (string problem in problems)
+            {
+                _log("PreferenceStore->" + problem + ", " + FilePath);
+            }
+            LoadOutcome = problems.Count > 0 ? PreferenceLoadOutcome.Repaired : PreferenceLoadOutcome.Loaded;
+            return values;
+        }
+        catch (FormatException e)
+        {
+            LoadOutcome = PreferenceLoadOutcome.Reset;
             MoveAside(e.Message);
-            return new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+            return empty;
+        }
+    }
+
+    private void RefuseSaves(string reason)
+    {
+        LoadOutcome = PreferenceLoadOutcome.LeftAlone;
+        _saveRefused = reason;
+        _log("PreferenceStore->store left as it is, progress of this run will not be saved, " + reason);
+    }
+
+    // The first failure of a kind is logged, not every retry; the player is told once a run.
+    private void ReportSaveFailure(string reason)
+    {
+        if (reason != _lastSaveFailure)
+        {
+            _lastSaveFailure = reason;
+            if (reason != _saveRefused)
+            {
+                _log("PreferenceStore->save failed, " + FilePath + ", " + reason);
+            }
+        }
+        if (!_saveFailureReported)
+        {
+            _saveFailureReported = true;
+            SaveFailed?.Invoke(reason);
+        }
+    }
+
+    private string WritePath()
+    {
+        try
+        {
+            FileSystemInfo? link = File.ResolveLinkTarget(FilePath, returnFinalTarget: true);
+            return link?.FullName ?? FilePath;
+        }
+        catch (IOException)
+        {
+            // A loop of links: the save will fail on the path itself and say so.
+            return FilePath;
         }
     }
 
@@ -276,6 +384,7 @@ public sealed class PreferenceStore
             try
             {
                 File.Move(FilePath, target);
+                MovedAsidePath = target;
                 _log("PreferenceStore->unreadable store moved aside, " + target + ", " + reason);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -1,3 +1,4 @@
+using ArenaDeck.Engine.Core;
 using System.Collections.Concurrent;
 
 namespace ArenaDeck.Engine.Threading;
@@ -57,7 +58,7 @@ public sealed class MainThreadQueue
             {
                 action();
             }
-            catch (Exception e)
+            catch (Exception e) when (e is not ContentException)
             {
                 _log("MainThreadQueue->posted action failed, " + e);
             }

@@ -1,3 +1,4 @@
+using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Diagnostics;
 
 namespace ArenaDeck.Engine.Widgets;
@@ -18,7 +19,7 @@ internal static class Handlers
             {
                 ((Action)h)();
             }
-            catch (Exception e)
+            catch (Exception e) when (e is not ContentException)
             {
                 log.Error($"{what} handler threw: {e}");
             }
@@ -38,7 +39,7 @@ internal static class Handlers
             {
                 ((Action<T>)h)(arg);
             }
-            catch (Exception e)
+            catch (Exception e) when (e is not ContentException)
             {
                 log.Error($"{what} handler threw: {e}");
             }

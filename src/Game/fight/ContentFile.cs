@@ -20,7 +20,11 @@ public static class ContentFile
     public static string RootOf(Runtime? runtime) =>
         runtime?.ContentRoot ?? Path.Combine(AppContext.BaseDirectory, "content");
 
-    public static T Load<T>(string contentRoot, string relativePath)
+    public static T Load<T>(string contentRoot, string relativePath) => Load<T>(contentRoot, relativePath, Options);
+
+    /// <summary>Reads and parses one file with <paramref name="options"/>; every failure, and every null where the record
+    /// type promises a value, is a <see cref="ContentException"/> that starts with <paramref name="relativePath"/>.</summary>
+    public static T Load<T>(string contentRoot, string relativePath, JsonSerializerOptions options)
     {
         var path = Path.Combine(contentRoot, relativePath);
         string text;
@@ -28,22 +32,42 @@ public static class ContentFile
         {
             text = File.ReadAllText(path);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new ContentException($"{relativePath}: cannot be read ({e.Message}).");
-        }
-        catch (UnauthorizedAccessException e)
-        {
-            throw new ContentException($"{relativePath}: cannot be read ({e.Message}).");
+            throw ContentException.In(relativePath, $"cannot be read ({e.Message}).", e);
         }
 
+        return Parse<T>(text, relativePath, options);
+    }
+
+    /// <summary>Parses file text as <see cref="Load{T}(string, string)"/> does.</summary>
+    public static T Parse<T>(string text, string relativePath, JsonSerializerOptions? options = null)
+    {
+        T? data;
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Options) ?? throw new ContentException($"{relativePath}: is empty.");
+            data = JsonSerializer.Deserialize<T>(text, options ?? Options);
         }
         catch (JsonException e)
         {
-            throw new ContentException($"{relativePath}: {e.Message}");
+            throw ContentException.In(relativePath, e.Message, e);
         }
+        catch (ContentException e) when (!e.Message.StartsWith(relativePath, StringComparison.Ordinal))
+        {
+            // A record's own setter refused a value (a curve with falling times); say in which file.
+            throw ContentException.In(relativePath, e.Message, e);
+        }
+        catch (Exception e) when (e is InvalidOperationException or NotSupportedException or ArgumentException or FormatException or OverflowException)
+        {
+            throw ContentException.In(relativePath, e.Message, e);
+        }
+
+        if (data == null)
+        {
+            throw ContentException.In(relativePath, "is empty.");
+        }
+
+        ContentNulls.Require(data, relativePath);
+        return data;
     }
 }

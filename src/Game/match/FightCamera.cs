@@ -15,7 +15,7 @@ public static class FightCamera
 
     public static CameraFollowPlayer Create(Runtime runtime, CameraSettings? settings = null)
     {
-        settings ??= ContentFile.Load<CameraSettings>(ContentFile.RootOf(runtime), CameraSettings.Path);
+        settings ??= CameraSettings.Load(ContentFile.RootOf(runtime));
         var rig = new GameObject(RigName);
         rig.Transform.Position = new Vector3(0f, 0f, -10f);
         var follow = rig.AddComponent<CameraFollowPlayer>();

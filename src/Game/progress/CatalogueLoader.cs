@@ -57,6 +57,11 @@ public static class CatalogueLoader
             {
                 Fail($"talents[{i}] must be '{TalentOrder[i]}' with id {i}, found '{t.itemName}' with id {t.itemId}.");
             }
+
+            if (!float.IsFinite(t.baseValue) || t.baseValue < 0f)
+            {
+                Fail($"talents[{i}] '{t.itemName}' needs a base value of zero or more, found {t.baseValue}.");
+            }
         }
 
         foreach (var item in data.mainHand)

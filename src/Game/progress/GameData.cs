@@ -86,13 +86,18 @@ public static class GameData
         }
     }
 
-    public static int PlayerLevel { get => GetInt("PlayerLevel", 1); set => SetInt("PlayerLevel", value); }
+    /// <summary>The highest player level.</summary>
+    public const int MaxPlayerLevel = 80;
 
-    public static int RoundLevel { get => GetInt("RoundLevel", 1); set => SetInt("RoundLevel", value); }
+    public static int PlayerLevel { get => StoredRange.Int(Prefs, "PlayerLevel", 1, 1, MaxPlayerLevel); set => SetInt("PlayerLevel", value); }
 
-    public static int MatchLevel { get => GetInt("MatchLevel", 1); set => SetInt("MatchLevel", value); }
+    // Counters that count up from 1; the top is kept one short so that the next += 1 cannot wrap. A stage of 0 gives
+    // every formula that reads it a sane value, so only negative stages are refused.
+    public static int RoundLevel { get => StoredRange.Int(Prefs, "RoundLevel", 1, 1, int.MaxValue - 1); set => SetInt("RoundLevel", value); }
 
-    public static float CurrentExp { get => Prefs.GetFloat("CurrentExp", 0f); set => Prefs.SetFloat("CurrentExp", value); }
+    public static int MatchLevel { get => StoredRange.Int(Prefs, "MatchLevel", 1, 0, int.MaxValue - 1); set => SetInt("MatchLevel", value); }
+
+    public static float CurrentExp { get => StoredRange.Float(Prefs, "CurrentExp", 0f, 0f, float.MaxValue); set => Prefs.SetFloat("CurrentExp", value); }
 
     public static bool CanWatchRevive { get => GetBool("CanWatchRevive", true); set => SetBool("CanWatchRevive", value); }
 

@@ -29,6 +29,7 @@ public static class GameScenes
         var widgets = WidgetSystem.For(runtime);
         widgets.Pointer ??= new InputPointer(runtime.Input);
 
+        CheckContent(runtime.ContentRoot);
         var arenas = ArenaCatalogue.Load(runtime.ContentRoot);
         ArenaBuilder.RegisterAll(runtime, arenas);
         MatchTemplates.Register(runtime);
@@ -59,6 +60,20 @@ public static class GameScenes
         runtime.Scenes.Register(Game, _ => GameSceneBuilder.Build(runtime, arenas, cards));
     }
 
+    /// <summary>
+    /// Loads and checks every data file that scenes load later, so that broken data stops the start with its
+    /// <see cref="ContentException"/> instead of a match that plays on without its skins, sounds or camera.
+    /// </summary>
+    public static void CheckContent(string contentRoot)
+    {
+        FighterContent.LoadTuning(contentRoot);
+        FighterContent.LoadEmojis(contentRoot);
+        SoundLibrary.LoadRecipes(contentRoot);
+        CameraSettings.Load(contentRoot);
+        CatalogueLoader.Load(contentRoot);
+        MatchContent.Load(contentRoot);
+    }
+
     /// <summary>Registers everything and opens the boot scene.</summary>
     public static void Start(Runtime runtime)
     {
@@ -73,6 +88,13 @@ public static class GameScenes
         if (GameFollowData.Instance is not { IsAlive: true })
         {
             new GameObject("GameFollowData").AddComponent<GameFollowData>();
+        }
+
+        if (runtime.FindFirst<ProgressNotice>() == null)
+        {
+            var notice = new GameObject("ProgressNotice");
+            notice.AddComponent<ProgressNotice>();
+            notice.DontDestroyOnLoad();
         }
 
         if (runtime.FindFirst<CharacterStats>() == null)

@@ -70,7 +70,7 @@ public sealed class ShopItemInfo
     [JsonIgnore]
     public int ItemLevel
     {
-        get => GameData.GetInt(LevelKey, 1);
+        get => StoredRange.Int(GameData.Prefs, LevelKey, 1, 1, MaxItemLevel);
         set => GameData.SetInt(LevelKey, value);
     }
 

@@ -22,16 +22,24 @@ public sealed class TalentItemInfo
     [JsonIgnore]
     public int Level
     {
-        get => GameData.GetInt(LevelKey, 0);
+        get => StoredRange.Int(GameData.Prefs, LevelKey, 0, 0, MaxTalentLevel);
         set => GameData.SetInt(LevelKey, value);
     }
 
     [JsonIgnore]
     public bool IsLevelMax => Level >= MaxTalentLevel;
 
-    /// <summary>The talent as a fraction (0.05 for 5 per cent); the stored value wins when one was ever written.</summary>
+    /// <summary>The talent as a fraction (0.05 for 5 per cent); the stored value wins when one was ever written and lies
+    /// between none and what the top level gives, or 100 per cent for the chance talents whose top gives less.</summary>
     [JsonIgnore]
-    public float Value => GameData.Prefs.GetFloat(ValueKey, baseValue * Level) / 100f;
+    public float Value
+    {
+        get
+        {
+            var levelValue = baseValue * Level;
+            return StoredRange.Float(GameData.Prefs, ValueKey, levelValue, 0f, MathF.Max(100f, baseValue * MaxTalentLevel)) / 100f;
+        }
+    }
 
     internal string LevelKey => "talent_" + itemName + "_lv";
 

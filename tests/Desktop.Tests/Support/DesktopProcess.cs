@@ -51,7 +51,7 @@ internal sealed class DesktopProcess : IDisposable
     }
 
     /// <summary>Starts the game with arguments and environment changes (a null value removes a variable).</summary>
-    public static DesktopProcess Start(IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment)
+    public static DesktopProcess Start(IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment, string? assembly = null)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         if (string.IsNullOrEmpty(dotnet) || !File.Exists(dotnet))
@@ -64,9 +64,9 @@ internal sealed class DesktopProcess : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
-            WorkingDirectory = AppContext.BaseDirectory,
+            WorkingDirectory = assembly == null ? AppContext.BaseDirectory : Path.GetDirectoryName(assembly)!,
         };
-        info.ArgumentList.Add(AssemblyPath());
+        info.ArgumentList.Add(assembly ?? AssemblyPath());
         foreach (var a in args)
         {
             info.ArgumentList.Add(a);

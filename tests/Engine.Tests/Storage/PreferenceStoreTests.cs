@@ -186,11 +186,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{\"ints\":{\"a\":1}")]
     [InlineData("[1,2]")]
     [InlineData("")]
-    [InlineData("{\"ints\":{\"a\":\"one\"}}")]
-    [InlineData("{\"ints\":{\"a\":1.5}}")]
-    [InlineData("{\"floats\":{\"a\":\"fast\"}}")]
-    [InlineData("{\"strings\":{\"a\":3}}")]
-    [InlineData("{\"bools\":{}}")]
+    [InlineData("\"a\"")]
     public void An_unreadable_store_is_moved_aside_logged_and_the_store_starts_empty(string content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using ArenaDeck.Game.Fight;
 
 namespace ArenaDeck.Game.Match;
 
@@ -37,7 +38,7 @@ public sealed class ArenaCatalogue
         var index = Read<ArenaIndexData>(contentRoot, IndexFile);
         if (index.arenas.Count == 0)
         {
-            throw new InvalidDataException($"{IndexFile}: names no arena; a match needs at least one.");
+            throw new ContentException($"{IndexFile}: names no arena; a match needs at least one.");
         }
 
         var arenas = new List<ArenaData>();
@@ -46,7 +47,13 @@ public sealed class ArenaCatalogue
         {
             if (!seen.Add(name))
             {
-                throw new InvalidDataException($"{IndexFile}: names '{name}' twice.");
+                throw new ContentException($"{IndexFile}: names '{name}' twice.");
+            }
+
+            // An arena name becomes a file name in the arena folder and nothing else.
+            if (string.IsNullOrWhiteSpace(name) || name.IndexOfAny(['/', '\\', '.']) >= 0)
+            {
+                throw new ContentException($"{IndexFile}: arena name '{name}' must be a plain file name.");
             }
 
             arenas.Add(LoadArena(contentRoot, name));
@@ -54,7 +61,7 @@ public sealed class ArenaCatalogue
 
         if (string.IsNullOrEmpty(index.tutorial))
         {
-            throw new InvalidDataException($"{IndexFile}: names no tutorial arena.");
+            throw new ContentException($"{IndexFile}: names no tutorial arena.");
         }
 
         var tutorial = arenas.Find(a => a.name == index.tutorial) ?? LoadArena(contentRoot, index.tutorial);
@@ -68,13 +75,13 @@ public sealed class ArenaCatalogue
         var arena = Read<ArenaData>(contentRoot, file);
         if (arena.name != name)
         {
-            throw new InvalidDataException($"{file}: its name is '{arena.name}' but the file is named '{name}'.");
+            throw new ContentException($"{file}: its name is '{arena.name}' but the file is named '{name}'.");
         }
 
         var errors = ArenaValidator.Validate(arena);
         if (errors.Count > 0)
         {
-            throw new InvalidDataException($"{file}: " + string.Join("; ", errors));
+            throw new ContentException($"{file}: " + string.Join("; ", errors));
         }
 
         return arena;
@@ -82,27 +89,7 @@ public sealed class ArenaCatalogue
 
     /// <summary>Parses arena text, for tests and tools.</summary>
     public static ArenaData Parse(string json) =>
-        JsonSerializer.Deserialize<ArenaData>(json, Options) ?? throw new InvalidDataException("empty arena");
+        JsonSerializer.Deserialize<ArenaData>(json, Options) ?? throw new ContentException("empty arena");
 
-    private static T Read<T>(string contentRoot, string relativePath)
-    {
-        string text;
-        try
-        {
-            text = File.ReadAllText(Path.Combine(contentRoot, relativePath));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new InvalidDataException($"{relativePath}: cannot be read ({e.Message}).", e);
-        }
-
-        try
-        {
-            return JsonSerializer.Deserialize<T>(text, Options) ?? throw new InvalidDataException($"{relativePath}: is empty.");
-        }
-        catch (JsonException e)
-        {
-            throw new InvalidDataException($"{relativePath}: {e.Message}", e);
-        }
-    }
+    private static T Read<T>(string contentRoot, string relativePath) => ContentFile.Load<T>(contentRoot, relativePath, Options);
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Game.Fight;
 
 namespace ArenaDeck.Game.Match;
 
@@ -43,28 +44,9 @@ public static class MatchContent
 
     public static MatchContentData Load(string contentRoot)
     {
-        string text;
-        try
-        {
-            text = File.ReadAllText(Path.Combine(contentRoot, FilePath));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new InvalidDataException($"{FilePath}: cannot be read ({e.Message}).", e);
-        }
-
-        MatchContentData data;
-        try
-        {
-            data = JsonSerializer.Deserialize<MatchContentData>(text, Options) ?? throw new InvalidDataException($"{FilePath}: is empty.");
-        }
-        catch (JsonException e)
-        {
-            throw new InvalidDataException($"{FilePath}: {e.Message}", e);
-        }
-
+        var data = ContentFile.Load<MatchContentData>(contentRoot, FilePath, Options);
         var errors = Validate(data);
-        return errors.Count == 0 ? data : throw new InvalidDataException($"{FilePath}: " + string.Join("; ", errors));
+        return errors.Count == 0 ? data : throw new ContentException($"{FilePath}: " + string.Join("; ", errors));
     }
 
     public static List<string> Validate(MatchContentData data)
