@@ -109,6 +109,7 @@ public sealed class FloorTests
         "match/panels/PanelDeathMatchStart.cs: Loading",
         "match/panels/PanelDeathMatchStart.cs: PanelName",
         "match/panels/PanelDeathMatchStart.cs: UiController",
+        "match/panels/PanelEmojiLayout.cs: UiKit",
         "match/panels/PanelEndGame.cs: GameScenes",
         "match/panels/PanelEndGame.cs: Loading",
         "match/panels/PanelEndGameLayout.cs: MenuArt",
