@@ -124,7 +124,6 @@ public sealed class FloorTests
         "match/scene/MatchHud.cs: UiKit",
         "progress/CatalogueData.cs: EyeStyle",
         "progress/CatalogueLoader.cs: CharacterSkin",
-        "progress/CatalogueLoader.cs: ContentException",
         "progress/CatalogueLoader.cs: ContentFile",
         "progress/CatalogueLoader.cs: FighterContent",
         "progress/CatalogueLoader.cs: GunEntry",
@@ -133,7 +132,6 @@ public sealed class FloorTests
         "progress/GameFollowData.cs: GameMode",
         "progress/ShopItemInfo.cs: CharacterSkin",
         "progress/ShopItemInfo.cs: GunEntry",
-        "progress/missions/DailyMission.cs: ContentException",
         "progress/missions/DailyMission.cs: ContentFile",
     ];
 
