@@ -16,7 +16,7 @@ public static class CardTemplates
     public const int DescriptionFontSize = 34;
 
     /// <summary>Where the icon is centred on the card, in the upper half.</summary>
-    public static readonly Vector2 IconCentre = new(0f, 105f);
+    public static readonly Vector2 IconCentre = new(0f, 110f);
 
     private static readonly string[] TierColors = ["3A6EA5", "7A3AA5", "C08A2A"];
 
@@ -55,8 +55,8 @@ public static class CardTemplates
         }
 
         // The eight-card offer shows cards at 0.6: the description needs most of the lower half to stay legible there.
-        var name = AddLabel(go, "Name", new Vector2(0f, 0f), new Vector2(CardWidth - 30f, 50f), 34);
-        var content = AddLabel(go, "Content", new Vector2(0f, -114f), new Vector2(CardWidth - 16f, 190f), DescriptionFontSize);
+        var name = AddLabel(go, "Name", new Vector2(0f, 14f), new Vector2(CardWidth - 30f, 50f), 34);
+        var content = AddLabel(go, "Content", new Vector2(0f, -108f), new Vector2(CardWidth - 34f, 200f), DescriptionFontSize);
         var checkOff = AddSprite(go, "CheckOff", "Ring", "FFFFFF", new Vector2(115f, 175f), new Vector2(44f, 44f), 3).GameObject;
         var checkOn = AddSprite(go, "CheckOn", "Circle", "4CD964", new Vector2(115f, 175f), new Vector2(44f, 44f), 4).GameObject;
         checkOn.SetActive(false);
