@@ -122,6 +122,8 @@ public sealed class FloorTests
         "match/scene/GameSceneBuilder.cs: GameScenes",
         "match/scene/GameSceneBuilder.cs: UiKit",
         "match/scene/MatchHud.cs: UiKit",
+        "progress/AccountLink.cs: IAccountDialogOpener",
+        "progress/AccountLink.cs: MenuSeams",
         "progress/CatalogueData.cs: EyeStyle",
         "progress/CatalogueLoader.cs: CharacterSkin",
         "progress/CatalogueLoader.cs: ContentFile",

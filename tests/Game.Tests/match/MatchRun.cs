@@ -78,7 +78,6 @@ internal sealed class MatchRun : IDisposable
         MatchGuide.ResetForTests();
         CoinUi.ResetForTests();
         MenuController.ResetForTests();
-        GameLoaderStart.ResetForTests();
         CardServices.ResetForTests();
     }
 }
