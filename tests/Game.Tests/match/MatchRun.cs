@@ -76,7 +76,6 @@ internal sealed class MatchRun : IDisposable
     {
         MatchTracker.ResetForTests();
         MatchGuide.ResetForTests();
-        CoinUi.ResetForTests();
         MenuController.ResetForTests();
         CardServices.ResetForTests();
     }

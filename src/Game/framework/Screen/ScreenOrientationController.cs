@@ -18,7 +18,7 @@ public sealed class ScreenOrientationController : Component
         get
         {
             var registry = SingletonRegistry.For(FrameworkRuntime.Current);
-            var found = registry.Find<ScreenOrientationController>();
+            var found = registry.FindLive<ScreenOrientationController>();
             if (found == null)
             {
                 var go = new GameObject(ObjectName);

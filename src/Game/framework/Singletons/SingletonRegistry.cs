@@ -4,7 +4,7 @@ namespace ArenaDeck.Game.Framework;
 
 /// <summary>
 /// The one instance of each singleton, per runtime: it dies with its runtime, and tests on runtimes of their own do
-/// not share it. A registered component counts only while it lives.
+/// not share it.
 /// </summary>
 public sealed class SingletonRegistry : IFrameSystem
 {
@@ -32,9 +32,11 @@ public sealed class SingletonRegistry : IFrameSystem
     /// <summary>The instance registered on the runtime current on this thread, or null when there is none (or no runtime).</summary>
     public static T? FindCurrent<T>() where T : class => Runtime.Current is { } runtime ? For(runtime).Find<T>() : null;
 
-    /// <summary>The registered instance of a type; a component only while it lives.</summary>
-    public T? Find<T>() where T : class =>
-        _instances.TryGetValue(typeof(T), out var found) && found is not Component { IsAlive: false } ? (T)found : null;
+    /// <summary>The registered instance of a type, until it unregisters (a destroyed component may still be there).</summary>
+    public T? Find<T>() where T : class => _instances.TryGetValue(typeof(T), out var found) ? (T)found : null;
+
+    /// <summary>The registered component of a type while it lives.</summary>
+    public T? FindLive<T>() where T : Component => Find<T>() is { IsAlive: true } live ? live : null;
 
     public void Register<T>(T instance) where T : class => _instances[typeof(T)] = instance ?? throw new ArgumentNullException(nameof(instance));
 

@@ -24,7 +24,7 @@ public sealed class GameLoaderStart : Component
     protected override void Start()
     {
         var registry = SingletonRegistry.For(Runtime);
-        if (registry.Find<GameLoaderStart>() is { } first && first != this)
+        if (registry.FindLive<GameLoaderStart>() is { } first && first != this)
         {
             Runtime.Destroy(GameObject);
             return;
