@@ -69,12 +69,9 @@ internal sealed class FightTestRuntime : IDisposable
     private static void ResetStatics()
     {
         TimeHandler.ResetForTests();
-        CharacterStats.ResetForTests();
-        ShowDamage.ResetForTests();
         FightPhysics.ResetForTests();
         MatchServices.ResetForTests();
         GameData.ResetForTests();
-        GameFollowData.ResetForTests();
         GameUtils.screenSize = default;
     }
 }

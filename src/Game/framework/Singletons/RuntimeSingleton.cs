@@ -12,7 +12,7 @@ public abstract class RuntimeSingleton<T> : Component
         {
             var runtime = Runtime.Current ?? throw new InvalidOperationException(typeof(T).Name + ".Instance needs a running engine.");
             var registry = SingletonRegistry.For(runtime);
-            var found = registry.Find<T>();
+            var found = registry.FindLive<T>();
             if (found == null)
             {
                 found = runtime.FindFirst<T>() ?? new GameObject(typeof(T).Name).AddComponent<T>();
@@ -24,7 +24,7 @@ public abstract class RuntimeSingleton<T> : Component
     }
 
     /// <summary>The current runtime's registered instance, without creating one.</summary>
-    protected static T? Registered => Runtime.Current is { } runtime ? SingletonRegistry.For(runtime).Find<T>() : null;
+    protected static T? Registered => Runtime.Current is { } runtime ? SingletonRegistry.For(runtime).FindLive<T>() : null;
 
     /// <summary>The current runtime's instance, registered or merely in a scene, without creating one.</summary>
     protected static T? Present => Registered ?? Runtime.Current?.FindFirst<T>();
@@ -32,7 +32,7 @@ public abstract class RuntimeSingleton<T> : Component
     /// <summary>Destroys this object when another live instance is registered; true when it did.</summary>
     protected bool DestroyIfDuplicate()
     {
-        var registered = SingletonRegistry.For(Runtime).Find<T>();
+        var registered = SingletonRegistry.For(Runtime).FindLive<T>();
         if (registered == null || ReferenceEquals(registered, this))
         {
             return false;

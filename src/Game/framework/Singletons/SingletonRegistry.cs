@@ -2,10 +2,13 @@ using ArenaDeck.Engine.Core;
 
 namespace ArenaDeck.Game.Framework;
 
-/// <summary>The one instance of each singleton component, per runtime: it dies with its runtime, and tests on runtimes of their own do not share it.</summary>
+/// <summary>
+/// The one instance of each singleton, per runtime: it dies with its runtime, and tests on runtimes of their own do
+/// not share it.
+/// </summary>
 public sealed class SingletonRegistry : IFrameSystem
 {
-    private readonly Dictionary<Type, Component> _instances = new();
+    private readonly Dictionary<Type, object> _instances = new();
 
     private SingletonRegistry()
     {
@@ -26,15 +29,21 @@ public sealed class SingletonRegistry : IFrameSystem
         return registry;
     }
 
-    /// <summary>The registered instance of a type while it lives.</summary>
-    public T? Find<T>() where T : Component => _instances.TryGetValue(typeof(T), out var c) && c.IsAlive ? (T)c : null;
+    /// <summary>The instance registered on the runtime current on this thread, or null when there is none (or no runtime).</summary>
+    public static T? FindCurrent<T>() where T : class => Runtime.Current is { } runtime ? For(runtime).Find<T>() : null;
 
-    public void Register<T>(T component) where T : Component => _instances[typeof(T)] = component;
+    /// <summary>The registered instance of a type, until it unregisters (a destroyed component may still be there).</summary>
+    public T? Find<T>() where T : class => _instances.TryGetValue(typeof(T), out var found) ? (T)found : null;
+
+    /// <summary>The registered component of a type while it lives.</summary>
+    public T? FindLive<T>() where T : Component => Find<T>() is { IsAlive: true } live ? live : null;
+
+    public void Register<T>(T instance) where T : class => _instances[typeof(T)] = instance ?? throw new ArgumentNullException(nameof(instance));
 
     /// <summary>Forgets the instance of its type when it is the registered one.</summary>
-    public void Unregister<T>(T component) where T : Component
+    public void Unregister<T>(T instance) where T : class
     {
-        if (_instances.TryGetValue(typeof(T), out var c) && ReferenceEquals(c, component))
+        if (_instances.TryGetValue(typeof(T), out var found) && ReferenceEquals(found, instance))
         {
             _instances.Remove(typeof(T));
         }
