@@ -89,8 +89,13 @@ public class DailyRewardTests
         Assert.Equal("+800 Gold +1 Diamond ", panel.rewardText!.Text);
         Assert.Equal(["day 1", "video dailyreward"], analytics.Calls);
 
-        // Reopened (as the shop's Back does): filled the same way, claimed, nothing more to take.
-        var again = menu.Panel<PanelDailyReward>(PanelName.PanelDailyReward);
+        // Through the gold counter to the shop and back: filled the same way, claimed, nothing more to take.
+        CoinUi.Instance!.OnGoldButton();
+        menu.Test.Frames(1);
+        menu.Runtime.FindFirst<PanelShop>()!.OnBackButton();
+        menu.Test.Frames(1);
+        Assert.Equal(PanelName.PanelDailyReward, menu.Ui.currentPanelName);
+        var again = menu.Runtime.FindFirst<PanelDailyReward>()!;
         Assert.True(again.Claimed);
         Assert.Equal("Today", again.drItemList[1].lbDay!.Text);
         Assert.True(again.drItemList[1].rewarded!.ActiveSelf);

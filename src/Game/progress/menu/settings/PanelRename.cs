@@ -214,9 +214,14 @@ public sealed class PanelRename : Component
 
         if (index >= 0 && index < players.Count)
         {
+            // The figure coming into the middle keeps its own eye, and that is the eye a confirm stores.
             playerMain = players[index];
             playerMain.Transform.LocalScale = Vector3.One;
-            playerMain.SetEye(playerEye);
+            var skins = GameFollowData.Instance?.skinList ?? [];
+            if (playerMain.id >= 0 && playerMain.id < skins.Length && skins[playerMain.id].connectedSkin is { } skin)
+            {
+                playerEye = count = skin.eye;
+            }
         }
 
         PlaceView();

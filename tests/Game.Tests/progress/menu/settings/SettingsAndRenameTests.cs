@@ -73,6 +73,20 @@ public class SettingsAndRenameTests
     }
 
     [Fact]
+    public void The_menu_music_stops_listening_to_the_music_setting_when_its_scene_goes()
+    {
+        using var menu = new MenuTest().Returning().Open();
+        static IEnumerable<object?> Listeners() =>
+            (typeof(GameData).GetField(nameof(GameData.onMusicChanged), System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
+                .GetValue(null) as Delegate)?.GetInvocationList().Select(d => d.Target) ?? [];
+        Assert.Contains(Listeners(), t => t is MenuMusic);
+        menu.Runtime.Scenes.LoadScene(GameScenes.Loader);
+        menu.Test.Frames(2);
+        Assert.DoesNotContain(Listeners(), t => t is MenuMusic);
+        GameData.Music = false;
+    }
+
+    [Fact]
     public void The_account_button_without_an_account_layer_only_logs()
     {
         using var menu = new MenuTest().Returning().Open();
@@ -124,13 +138,18 @@ public class SettingsAndRenameTests
         Assert.Equal(0.7f, rename.players[rename.index + 1].Transform.LocalScale.X);
         Assert.Equal(new System.Numerics.Vector3(PanelRename.RestX, PanelRename.RestY, 0f), rename.scroll!.Transform.LocalPosition);
 
+        // The figure brought in keeps its own eye; the arrows then step through the eye styles.
+        var own = menu.Catalogue.skinList[left].connectedSkin!.eye;
+        Assert.Equal(own, rename.playerEye);
         rename.OnChageEyeLeft();
         rename.OnChageEyeLeft();
+        var chosen = (own + 2) % menu.Catalogue.eyes.Count;
+        Assert.Equal(chosen, menu.Catalogue.skinList[left].connectedSkin!.eye);
         rename.InputName.Value = " Rook ";
         rename.OnRename();
         Assert.Equal("Rook", GameData.PlayerName);
         Assert.Equal(left, GameData.CurrentSkinId);
-        Assert.Equal(2, GameData.PlayerEye);
+        Assert.Equal(chosen, GameData.PlayerEye);
         Assert.False(GameData.IsFirstTimePlay);
         Assert.Equal(PanelName.PanelDailyReward, menu.Ui.currentPanelName);
     }

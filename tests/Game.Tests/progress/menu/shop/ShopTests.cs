@@ -112,3 +112,33 @@ public class ShopTests
         Assert.Equal(type == PanelCharacter.TitleType.LoadOut, again.startButton!.ActiveSelf);
     }
 }
+
+[Collection(FightStatics.Name)]
+public class ShopScrollHeadTests
+{
+    [Fact]
+    public void The_strip_springs_back_to_its_focused_element_after_a_drag()
+    {
+        using var test = new FightTestRuntime();
+        var view = new Engine.Core.GameObject("Strip");
+        view.Transform.LocalPosition = new System.Numerics.Vector3(100f, 0f, 0f);
+        var scroll = view.AddComponent<Engine.Widgets.WidgetScrollView>();
+        for (var i = 0; i < 3; i++)
+        {
+            var e = new Engine.Core.GameObject("E" + i, view.Transform);
+            e.Transform.LocalPosition = new System.Numerics.Vector3(i * 400f, 0f, 0f);
+        }
+
+        var head = view.AddComponent<UIShopScrollHead>();
+        test.Frames(1);
+        Assert.Equal(3, head.GOElements.Length);
+        Assert.Equal(100f, view.Transform.LocalPosition.X);
+
+        head.Snap(2);
+        Assert.Equal(100f - 800f, view.Transform.LocalPosition.X);
+        scroll.MoveRelative(new System.Numerics.Vector2(-250f, 0f));
+        head.SetFocusElement();
+        Assert.Equal(100f - 800f, view.Transform.LocalPosition.X);
+        Assert.Equal(2, head.FocusedElementIndex);
+    }
+}
