@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using ArenaDeck.Desktop.Drawing;
 using ArenaDeck.Desktop.Input;
 using ArenaDeck.Desktop.Scenes;
@@ -45,15 +46,19 @@ internal sealed class EngineLink : IDisposable
             log.Warn("Content folder not found: " + contentRoot);
         }
 
-        var runtime = new Runtime(new RuntimeOptions
-        {
-            Log = log,
-            RealClock = new StopwatchClock(),
-            ContentRoot = contentRoot,
-            AudioOutput = audio,
-        });
-        return new EngineLink(runtime);
+        return new EngineLink(new Runtime(PlayOptions(log, contentRoot, audio)));
     }
+
+    /// <summary>The options of a played run. The seed is fresh each start: the engine's default seed would deal
+    /// every run the same missions, wheel prizes, cards and opponents.</summary>
+    internal static RuntimeOptions PlayOptions(ILog log, string contentRoot, IAudioOutput audio) => new()
+    {
+        Log = log,
+        RealClock = new StopwatchClock(),
+        ContentRoot = contentRoot,
+        AudioOutput = audio,
+        RandomSeed = RandomNumberGenerator.GetInt32(int.MaxValue),
+    };
 
     /// <summary>Fills the layer slots from the engine's draw lists and gives both UI toolkits the real fonts'
     /// measurements. Textures live on <paramref name="device"/> until <see cref="Dispose"/>.</summary>
