@@ -32,6 +32,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private bool _shutDown;
     private bool _resizing;
     private int _framesDrawn;
+    private int _framesStepped;
     private long _drawBytes;
     private int _measuredFrames;
 
@@ -47,7 +48,9 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Window.Title = "ArenaDeck";
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
-        IsFixedTimeStep = true;
+        // A screenshot run steps one engine frame per drawn frame as fast as it can (see Update), so the wall clock
+        // and the machine's load never decide which frame is saved.
+        IsFixedTimeStep = options.ScreenshotPath == null;
         TargetElapsedTime = TimeSpan.FromSeconds(FrameSeconds);
     }
 
@@ -151,6 +154,14 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
             return;
         }
 
+        // Behind the wall clock, the fixed time step catches up with several updates before one draw; a screenshot
+        // run waits for the draw instead, so its picture is always that of engine frame N.
+        if (_options.ScreenshotPath != null && _framesStepped > _framesDrawn)
+        {
+            base.Update(gameTime);
+            return;
+        }
+
         var engine = _engine!;
         if (_input.PollsMouse && IsActive)
         {
@@ -161,6 +172,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         var bounds = Window.ClientBounds;
         _input.Deliver(engine.Input, Letterbox.Fit(bounds.Width, bounds.Height), _window);
         engine.Runtime.Frame(FrameSeconds);
+        _framesStepped++;
         base.Update(gameTime);
     }
 
@@ -179,7 +191,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         }
 
         base.Draw(gameTime);
-        if (_options.ScreenshotPath is { } path && _framesDrawn >= _options.Frames)
+        if (_options.ScreenshotPath is { } path && _framesStepped >= _options.Frames)
         {
             SaveScreenshot(path);
             RequestQuit();

@@ -24,7 +24,7 @@ internal sealed class FightTestRuntime : IDisposable
         Runtime = new Runtime(new RuntimeOptions
         {
             Log = Log,
-            RealClock = new ManualClock(),
+            RealClock = Clock,
             RandomSeed = seed,
             PreferencesPath = Path.Combine(_folder.FullName, "prefs.json"),
             ContentRoot = ContentRoot,
@@ -36,6 +36,9 @@ internal sealed class FightTestRuntime : IDisposable
     public static string ContentRoot => Path.Combine(AppContext.BaseDirectory, "content");
 
     public Runtime Runtime { get; }
+
+    /// <summary>The runtime's real clock: it stands still unless a test moves it.</summary>
+    public ManualClock Clock { get; } = new();
 
     public RecordingLog Log { get; }
 

@@ -88,6 +88,7 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
         _device.BlendState = BlendState.AlphaBlend;
         _device.DepthStencilState = DepthStencilState.None;
         _device.RasterizerState = RasterizerState.CullNone;
+        ResetScissor();
         _device.SamplerStates[0] = SamplerState.LinearClamp;
     }
 
@@ -96,6 +97,7 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
         Flush();
         _clipDepth = 0;
         _device.RasterizerState = RasterizerState.CullNone;
+        ResetScissor();
         _begun = false;
     }
 
@@ -279,6 +281,14 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
             Flush();
             _texture = texture;
         }
+    }
+
+    // A clip popped as the very last thing of a frame may never reach the driver as "scissor off" (no draw
+    // follows to apply the state), and the next frame's clear and draws would keep its rectangle: widen it.
+    private void ResetScissor()
+    {
+        var size = _device.PresentationParameters;
+        _device.ScissorRectangle = new XnaRectangle(0, 0, Math.Max(size.BackBufferWidth, 4096), Math.Max(size.BackBufferHeight, 4096));
     }
 
     private void ApplyClip()

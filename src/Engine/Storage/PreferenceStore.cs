@@ -65,6 +65,9 @@ public sealed class PreferenceStore
     /// <summary>Raised once a run, with the reason, the first time progress cannot be written.</summary>
     public event Action<string>? SaveFailed;
 
+    /// <summary>The reason of the first failed save of this run, for those who arrive after <see cref="SaveFailed"/>.</summary>
+    public string? FirstSaveFailure { get; private set; }
+
     /// <summary>True once <see cref="SealWrites"/> has been called.</summary>
     public bool WritesSealed { get; private set; }
 
@@ -353,6 +356,7 @@ public sealed class PreferenceStore
         if (!_saveFailureReported)
         {
             _saveFailureReported = true;
+            FirstSaveFailure = reason;
             SaveFailed?.Invoke(reason);
         }
     }

@@ -3,7 +3,10 @@ using ArenaDeck.Game.Account;
 
 namespace ArenaDeck.Game.Progress;
 
-/// <summary>Joins the account layer to the progress store: it reads and sets the diamond balance, and every stored balance is uploaded.</summary>
+/// <summary>
+/// Joins the account layer to the progress store and the menus: it reads and sets the diamond balance, every
+/// stored balance is uploaded, and the settings panel's account button opens the account dialog.
+/// </summary>
 internal static class AccountLink
 {
     public static void Install(Runtime runtime)
@@ -15,6 +18,7 @@ internal static class AccountLink
         }
 
         account.Diamonds = new GameDataDiamonds();
+        MenuSeams.For(runtime).Account = new AccountDialogOpener();
         GameData.DiamondSaved += value =>
         {
             if (ReferenceEquals(Runtime.Current, runtime))
@@ -22,6 +26,11 @@ internal static class AccountLink
                 AccountServices.For(runtime).WebPay.SaveGemNum(value);
             }
         };
+    }
+
+    private sealed class AccountDialogOpener : IAccountDialogOpener
+    {
+        public void OpenAccountDialog() => LoginUIManager.OpenDialog<AccountDialog>();
     }
 
     private sealed class GameDataDiamonds : IDiamondBalance

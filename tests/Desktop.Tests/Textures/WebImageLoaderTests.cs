@@ -56,7 +56,7 @@ public sealed class WebImageLoaderTests : IDisposable
     {
         using var loader = NewLoader();
         var image = Fetch(loader, _server.BaseUrl + "ok.png");
-        Assert.NotNull(image);
+        Assert.True(image != null, string.Join("\n", _log.Lines));
         Assert.Equal((2, 2), (image.Width, image.Height));
         Assert.Equal(new byte[] { 255, 255, 0, 255 }, image.Rgba[12..16]);
         Assert.Empty(_log.Lines);
@@ -163,7 +163,8 @@ public sealed class WebImageLoaderTests : IDisposable
     }
 
     private WebImageLoader NewLoader() =>
-        new(_mainThread.Add, _log, timeout: TimeSpan.FromMilliseconds(500), maxBytes: 4000);
+        // Long enough for a first request on a loaded machine, well short of the slow page's five seconds.
+        new(_mainThread.Add, _log, timeout: TimeSpan.FromSeconds(2), maxBytes: 4000);
 
     private static Task Redirect(HttpListenerResponse r, string location)
     {

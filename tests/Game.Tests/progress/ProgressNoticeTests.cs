@@ -47,15 +47,27 @@ public sealed class ProgressNoticeTests : IDisposable
         Assert.Null(notice.Shown);
     }
 
-    [Fact]
-    public void A_store_that_cannot_save_is_told_once_however_often_it_fails()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_store_that_cannot_save_is_told_once_however_often_it_fails(bool failedBeforeTheNoticeExisted)
     {
         File.WriteAllText(Path.Combine(_folder.FullName, "blocker"), "");
         using var runtime = NewRuntime(Path.Combine(_folder.FullName, "blocker", "prefs.json"));
+        if (failedBeforeTheNoticeExisted)
+        {
+            // The boot saves before the menu's objects exist.
+            runtime.Prefs.SetInt("Early", 1);
+            runtime.Prefs.Save();
+        }
+
         var notice = new GameObject("Notice").AddComponent<ProgressNotice>();
         notice.GameObject.DontDestroyOnLoad();
         OpenMenu(runtime);
-        Assert.Null(notice.Shown);
+        if (!failedBeforeTheNoticeExisted)
+        {
+            Assert.Null(notice.Shown);
+        }
 
         for (var i = 0; i < 3; i++)
         {

@@ -24,7 +24,7 @@ public sealed class UiPackage
     {
         if (!_items.TryAdd(item.Name, item))
         {
-            throw new InvalidDataException("Package \"" + Name + "\" has two items named \"" + item.Name + "\".");
+            throw UiPackageReader.Fault(Name, "has two items named \"" + item.Name + "\".");
         }
     }
 }

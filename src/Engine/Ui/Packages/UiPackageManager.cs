@@ -2,7 +2,7 @@ namespace ArenaDeck.Engine.Ui;
 
 /// <summary>
 /// Loads packages by name from its source and builds objects from their components. A package that is missing
-/// logs and yields null; a malformed one throws <see cref="InvalidDataException"/>, since that is a content fault.
+/// logs and yields null; a malformed one throws <see cref="ArenaDeck.Engine.Core.ContentException"/>, since that is a content fault.
 /// </summary>
 public sealed class UiPackageManager
 {

@@ -1,10 +1,11 @@
+using ArenaDeck.Engine.Core;
 using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace ArenaDeck.Engine.Ui;
 
-/// <summary>Reads and checks a package file; every fault is an <see cref="InvalidDataException"/> naming the package.</summary>
+/// <summary>Reads and checks a package file; every fault is a <see cref="ContentException"/> naming the package's file.</summary>
 internal static class UiPackageReader
 {
     /// <summary>Options for every part of a package file: camel-case names, no unknown members, enums as names.</summary>
@@ -235,6 +236,7 @@ internal static class UiPackageReader
         }
     }
 
-    private static InvalidDataException Fault(string package, string message) =>
-        new("UI package \"" + package + "\" " + message);
+    // Named as its file in the package folder, like every other broken data file.
+    internal static ContentException Fault(string package, string message) =>
+        new(package + ".json: UI package \"" + package + "\" " + message);
 }

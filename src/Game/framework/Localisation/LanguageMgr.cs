@@ -176,8 +176,13 @@ public sealed partial class LanguageMgr
         }
         catch (JsonException e)
         {
-            FrameworkLog.Error("LoadLanguageConfigError:" + TableName + ", " + e.Message);
-            rows = null;
+            // A missing table means English only; a table that is there but broken is a fault of the installation.
+            throw ContentException.In(TableName + ".json", e.Message, e);
+        }
+
+        if (rows != null && rows.Contains(null!))
+        {
+            throw ContentException.In(TableName + ".json", "holds a row that is null; every row is an object of texts.");
         }
 
         foreach (var row in rows ?? new List<Dictionary<string, string>>())

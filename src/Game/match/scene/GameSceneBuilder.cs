@@ -68,6 +68,7 @@ public static class GameSceneBuilder
             controller.gameplayCamera = camera;
             MatchHud.Build(hudRoot, controller, hud, input);
             controller.panelEmoji = PanelEmojiLayout.Build(hud.ingameUI!.Transform, hud.emojibutton?.Transform);
+            PanelSandboxSelectLayout.Build(hud.groupSandbox!.Transform, cards.Length);
             MatchAudio.Attach(go, controller);
         }, Vector3.Zero, Quaternion.Identity);
     }

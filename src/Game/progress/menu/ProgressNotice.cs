@@ -42,6 +42,11 @@ public sealed class ProgressNotice : Component
             _toldNoSave = _prefs.LoadOutcome == PreferenceLoadOutcome.LeftAlone;
         }
 
+        if (_prefs.FirstSaveFailure is { } failure)
+        {
+            OnSaveFailed(failure);
+        }
+
         _prefs.SaveFailed += OnSaveFailed;
     }
 

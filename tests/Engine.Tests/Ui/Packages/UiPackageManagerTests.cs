@@ -109,8 +109,9 @@ public class UiPackageManagerTests
             ? Packages
             : new UiPackageManager(new MemoryPackageSource().Add(name, json));
 
-        var e = Assert.Throws<InvalidDataException>(() => packages.AddPackage(name));
+        var e = Assert.Throws<ArenaDeck.Engine.Core.ContentException>(() => packages.AddPackage(name));
 
+        Assert.StartsWith(name + ".json: ", e.Message, StringComparison.Ordinal);
         Assert.Contains("\"" + name + "\"", e.Message, StringComparison.Ordinal);
         Assert.Contains(fault, e.Message, StringComparison.Ordinal);
         Assert.False(packages.HasPackage(name));

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Numerics;
+using System.Text;
 using ArenaDeck.Game.Fight;
 
 namespace ArenaDeck.Game.Tests.Fight.Weapons;
@@ -37,4 +39,53 @@ public sealed class WeaponTestSceneTests
 
         Assert.True(checks > 100);
     }
+
+    [Fact]
+    public void The_weapon_scene_plays_out_alike_whatever_the_real_clock_does()
+    {
+        // A window that falls behind still steps 1/60 per frame while its real clock races ahead: the fight
+        // (every fighter and every projectile in flight) must not see the difference.
+        var still = Record(realSecondsPerFrame: 0.0);
+        var racing = Record(realSecondsPerFrame: 0.75);
+
+        Assert.Equal(still.Count, racing.Count);
+        for (var frame = 0; frame < still.Count; frame++)
+        {
+            Assert.True(still[frame] == racing[frame], $"frame {frame + 1} differs:\n{still[frame]}\nagainst\n{racing[frame]}");
+        }
+
+        Assert.Contains(still, s => s.Contains("shot", StringComparison.Ordinal));
+    }
+
+    private static List<string> Record(double realSecondsPerFrame)
+    {
+        using var t = new FightTestRuntime();
+        WeaponTestScene.Register(t.Runtime);
+        t.Runtime.Scenes.LoadScene(WeaponTestScene.Name);
+        var frames = new List<string>();
+        var line = new StringBuilder();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            t.Clock.Advance(realSecondsPerFrame);
+            t.Frames(1);
+            line.Clear();
+            foreach (var p in t.Runtime.FindAll<Player>())
+            {
+                Append(line, "fighter", p.Transform.Position, new Vector3(p.health, p.dead ? 1f : 0f, 0f));
+            }
+
+            foreach (var m in t.Runtime.FindAll<MoveTransform>())
+            {
+                Append(line, "shot", m.Transform.Position, m.velocity);
+            }
+
+            frames.Add(line.ToString());
+        }
+
+        return frames;
+    }
+
+    // Round-trip formatting, so two runs compare bit for bit.
+    private static void Append(StringBuilder line, string what, Vector3 a, Vector3 b) =>
+        line.Append(CultureInfo.InvariantCulture, $"{what} {a.X:R} {a.Y:R} {b.X:R} {b.Y:R} {b.Z:R}\n");
 }

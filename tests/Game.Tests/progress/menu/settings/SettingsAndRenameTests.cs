@@ -1,3 +1,4 @@
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Progress.Settings;
@@ -87,11 +88,12 @@ public class SettingsAndRenameTests
     }
 
     [Fact]
-    public void The_account_button_without_an_account_layer_only_logs()
+    public void The_account_button_opens_the_account_layers_dialog_over_the_settings_panel()
     {
         using var menu = new MenuTest().Returning().Open();
         menu.Panel<PanelSetting>(PanelName.PanelMenuSetting).OnAccountButton();
-        Assert.True(menu.Test.Log.Contains("no account dialog in this build"));
+        Assert.True(SDialogManager.instance.GetDialog<ArenaDeck.Game.Account.AccountDialog>() is { isOpen: true });
+        Assert.False(menu.Test.Log.Contains("no account dialog in this build"));
         Assert.Equal(PanelName.PanelMenuSetting, menu.Ui.currentPanelName);
     }
 
