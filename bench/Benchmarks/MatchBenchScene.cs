@@ -19,7 +19,8 @@ internal sealed class MatchBenchScene : IDisposable
         _folder = Directory.CreateTempSubdirectory("arenadeck-bench");
         Runtime = new Runtime(new RuntimeOptions
         {
-            Log = new RecordingLog(),
+            // Debug lines dropped, as the game's own log does unless asked for them.
+            Log = new RecordingLog { RecordDebug = false },
             RealClock = new ManualClock(),
             RandomSeed = seed,
             PreferencesPath = Path.Combine(_folder.FullName, "prefs.json"),

@@ -31,7 +31,8 @@ internal sealed class ProjectileBenchScene : IDisposable
         var content = Path.Combine(AppContext.BaseDirectory, "content");
         Runtime = new Runtime(new RuntimeOptions
         {
-            Log = new RecordingLog(),
+            // Debug lines dropped, as the game's own log does unless asked for them.
+            Log = new RecordingLog { RecordDebug = false },
             RealClock = new ManualClock(),
             RandomSeed = 7,
             ContentRoot = content,

@@ -6,12 +6,14 @@ using ArenaDeck.Game.Match;
 namespace ArenaDeck.Bench.Benchmarks;
 
 /// <summary>
-/// Bytes allocated by frames of a long Survival round: the human is kept alive, the computer fighters shoot, hit,
-/// blow things up, die and come back in later rounds (the card choice between rounds is clicked through). The note
-/// counts only frames of play, from five seconds into the round: their average, how many allocate, the largest.
+/// Bytes allocated by frames of a long Survival round: the human is kept alive, the computer fighters carry a gun
+/// whose shots blow up, and shoot, hit, die and come back in later rounds (the card choice between rounds is clicked
+/// through). The note counts only frames of play: their average, how many allocate, the largest.
 /// </summary>
 internal sealed class RoundBytesBenchmark : IBenchmark
 {
+    private const string BlastGun = WeaponCatalog.GunPrefix + "Mortar";
+
     private readonly float[] _health = new float[8];
     private readonly bool[] _dead = new bool[8];
     private MatchBenchScene? _scene;
@@ -62,6 +64,11 @@ internal sealed class RoundBytesBenchmark : IBenchmark
             scene.PickCards();
         }
 
+        if (playing)
+        {
+            ArmWithBlasts();
+        }
+
         scene.KeepAlive(everyone: false);
         Remember();
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -100,6 +107,24 @@ internal sealed class RoundBytesBenchmark : IBenchmark
         _restarts);
 
     public void Dispose() => _scene?.Dispose();
+
+    // Each round hands the computer fighters new guns; they get the blast gun back.
+    private static void ArmWithBlasts()
+    {
+        if (PlayerManager.Instance is not { } roster)
+        {
+            return;
+        }
+
+        foreach (var p in roster.players)
+        {
+            if (p.playerID != 0 && !p.dead && p.holding is { } holding && holding.holdablePrefab != BlastGun)
+            {
+                holding.holdablePrefab = BlastGun;
+                holding.SpawnGun();
+            }
+        }
+    }
 
     private void Remember()
     {

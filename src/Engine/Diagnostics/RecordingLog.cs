@@ -23,7 +23,16 @@ public sealed class RecordingLog : ILog
 
     public void Error(string message) => Add("error: " + message);
 
-    public void Debug(string message) => Add("debug: " + message);
+    /// <summary>False to drop debug lines as the console log does by default (a measurement of allocations wants that).</summary>
+    public bool RecordDebug { get; set; } = true;
+
+    public void Debug(string message)
+    {
+        if (RecordDebug)
+        {
+            Add("debug: " + message);
+        }
+    }
 
     public bool Contains(string fragment) => Lines.Any(l => l.Contains(fragment, StringComparison.Ordinal));
 

@@ -24,10 +24,11 @@ public sealed partial class PhysicsWorld
 
     private static readonly Comparison<Collider> ById = (x, y) => x.Id.CompareTo(y.Id);
 
-    private readonly List<Fixture> _candidates = new();
-    private readonly List<RawRayHit> _rawRayHits = new();
-    private readonly List<RaycastHit2D> _hits = new();
-    private readonly List<Collider> _found = new();
+    // Sized for a busy query up front, so a crowded moment mid-round does not grow them.
+    private readonly List<Fixture> _candidates = new(64);
+    private readonly List<RawRayHit> _rawRayHits = new(32);
+    private readonly List<RaycastHit2D> _hits = new(32);
+    private readonly List<Collider> _found = new(32);
     private QueryReportFixtureDelegate? _collectFixture;
     private RayCastReportFixtureDelegate? _collectRayHit;
     private QueryFilter _rayFilter;

@@ -9,7 +9,7 @@ namespace ArenaDeck.Game.Fight;
 /// A radial blast that hurts (or, with negative damage, heals) and pushes everything in range except its own
 /// fighter. Each fighter is affected once per blast, however many of its colliders are in range.
 /// </summary>
-public sealed partial class Explosion : Component
+public sealed partial class Explosion : PooledComponent
 {
     public float slow;
 
@@ -74,7 +74,8 @@ public sealed partial class Explosion : Component
     /// <summary>Layers the blast reaches.</summary>
     public int mask = FightLayers.Everything;
 
-    private readonly List<FightRayHit> _hits = new();
+    // Sized for a crowded blast up front: a list that grows mid-round allocates.
+    private readonly List<FightRayHit> _hits = new(32);
     private readonly HashSet<Damagable> _done = new();
     private readonly HashSet<Rigidbody2D> _pushedBodies = new();
 
@@ -187,7 +188,8 @@ public sealed partial class Explosion : Component
         }
     }
 
-    protected override void Start()
+    /// <summary>Works out its damage and goes off, at the start of each life.</summary>
+    protected override void Begin()
     {
         spawned = GetComponent<SpawnedAttack>();
         if (gunBlock)
@@ -212,5 +214,66 @@ public sealed partial class Explosion : Component
     }
 
     partial void PlayBlastSound();
+
+    // Everything a life may change (its damage is worked out in Begin; spawners and cards set the rest) goes back to
+    // what the template built before the next life.
+    private Authored _authored;
+
+    protected override void CaptureAuthored() => _authored = new Authored(this);
+
+    protected override void RestoreAuthored() => _authored.WriteTo(this);
+
+    private readonly record struct Authored(
+        float Slow, float Silence, bool FastSlow, float Stun, float Force, float ObjectForceMultiplier, bool ForceIgnoreMass,
+        float Damage, float Range, float FlyingFor, bool Auto, bool IgnoreTeam, bool IgnoreWalls, bool StaticRangeMultiplier,
+        bool ScaleSlow, bool ScaleSilence, bool ScaleStun, bool ScaleDmg, bool ScaleRadius, bool ScaleForce, float Immunity,
+        bool LocallySimulated, Action<Damagable>? DealDamageAction, Action<Damagable>? DealHealAction,
+        Action<Damagable, float>? HitTargetAction, Action<BaseCharacter, float>? HitPlayerAction, bool GunBlock, int Mask,
+        string? BlastClip)
+    {
+        public Authored(Explosion e)
+            : this(
+                e.slow, e.silence, e.fastSlow, e.stun, e.force, e.objectForceMultiplier, e.forceIgnoreMass, e.damage, e.range,
+                e.flyingFor, e.auto, e.ignoreTeam, e.ignoreWalls, e.staticRangeMultiplier, e.scaleSlow, e.scaleSilence,
+                e.scaleStun, e.scaleDmg, e.scaleRadius, e.scaleForce, e.immunity, e.locallySimulated, e.DealDamageAction,
+                e.DealHealAction, e.HitTargetAction, e.hitPlayerAction, e.gunBlock, e.mask, e.blastClip)
+        {
+        }
+
+        public void WriteTo(Explosion e)
+        {
+            e.slow = Slow;
+            e.silence = Silence;
+            e.fastSlow = FastSlow;
+            e.stun = Stun;
+            e.force = Force;
+            e.objectForceMultiplier = ObjectForceMultiplier;
+            e.forceIgnoreMass = ForceIgnoreMass;
+            e.damage = Damage;
+            e.range = Range;
+            e.radius = 0f;
+            e.flyingFor = FlyingFor;
+            e.auto = Auto;
+            e.ignoreTeam = IgnoreTeam;
+            e.ignoreWalls = IgnoreWalls;
+            e.staticRangeMultiplier = StaticRangeMultiplier;
+            e.scaleSlow = ScaleSlow;
+            e.scaleSilence = ScaleSilence;
+            e.scaleStun = ScaleStun;
+            e.scaleDmg = ScaleDmg;
+            e.scaleRadius = ScaleRadius;
+            e.scaleForce = ScaleForce;
+            e.immunity = Immunity;
+            e.spawned = null;
+            e.locallySimulated = LocallySimulated;
+            e.DealDamageAction = DealDamageAction;
+            e.DealHealAction = DealHealAction;
+            e.HitTargetAction = HitTargetAction;
+            e.hitPlayerAction = HitPlayerAction;
+            e.gunBlock = GunBlock;
+            e.mask = Mask;
+            e.blastClip = BlastClip;
+        }
+    }
 
     }

@@ -38,7 +38,7 @@ public static class FightPhysics
         [ThreadStatic]
         private static WorldQueries? _instance;
 
-        private readonly List<RaycastHit2D> _scratch = new();
+        private readonly List<RaycastHit2D> _scratch = new(64);
 
         public static WorldQueries Instance => _instance ??= new WorldQueries();
 

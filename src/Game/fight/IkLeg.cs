@@ -66,7 +66,7 @@ public sealed class IkLeg : Component
 
     public Vector2 lastPos;
 
-    private readonly List<FightRayHit> _hits = new();
+    private readonly List<FightRayHit> _hits = new(16);
     private bool _measured;
 
     /// <summary>Ends the step and refreshes the previous foothold.</summary>

@@ -34,7 +34,7 @@ public sealed class LegRaycasters : Component
 
     public float totalStepTime;
 
-    private readonly List<FightRayHit> _hits = new();
+    private readonly List<FightRayHit> _hits = new(16);
     private readonly List<IkLeg> _legScratch = new();
 
     protected override void Awake()

@@ -36,7 +36,8 @@ public sealed class PlayerCollision : Component
 
     public bool isBounce;
 
-    private readonly List<FightRayHit> _hits = new();
+    // Sized for a crowded spot up front: a list that grows mid-round allocates.
+    private readonly List<FightRayHit> _hits = new(32);
 
     public float Radius => cirColHeight * 0.5f * Transform.Root.LocalScale.X;
 

@@ -44,8 +44,22 @@ public sealed partial class ShowDamage
             return;
         }
 
-        _root ??= FighterOverlay.RootFor(Runtime);
-        var slot = _pool[_next] ??= CreateNumber();
+        if (_root == null)
+        {
+            // The first number builds them all, and every text up to the cache's size: later hits build nothing.
+            _root = FighterOverlay.RootFor(Runtime);
+            for (var i = 0; i < PoolSize; i++)
+            {
+                _pool[i] ??= CreateNumber();
+            }
+
+            for (var i = 0; i < _texts.Length; i++)
+            {
+                _texts[i] ??= i.ToString(CultureInfo.InvariantCulture);
+            }
+        }
+
+        var slot = _pool[_next];
         _next = (_next + 1) % PoolSize;
 
         var rng = GameUtils.rng;

@@ -41,7 +41,22 @@ public sealed class TalentItemInfo
         }
     }
 
-    internal string LevelKey => "talent_" + itemName + "_lv";
+    // Read on every hit: the keys are built once per name, not per read.
+    internal string LevelKey => Keys().Level;
 
-    internal string ValueKey => "talent_" + itemName + "_val";
+    internal string ValueKey => Keys().Value;
+
+    private (string Level, string Value) _keys;
+    private string? _keysFor;
+
+    private (string Level, string Value) Keys()
+    {
+        if (!ReferenceEquals(_keysFor, itemName))
+        {
+            _keys = ("talent_" + itemName + "_lv", "talent_" + itemName + "_val");
+            _keysFor = itemName;
+        }
+
+        return _keys;
+    }
 }

@@ -22,6 +22,10 @@ public sealed class MatchNavigation : Component
     private bool[] _walkable = [];
     private int _jumpSpan = 6;
 
+    // The rescan's node test and its position in the walk, kept so that a rescan builds no closure.
+    private Func<Vector2, float, bool>? _blockedNext;
+    private int _scanIndex;
+
     public static MatchNavigation? Instance { get; private set; }
 
     public GridGraph? Graph { get; private set; }
@@ -66,8 +70,8 @@ public sealed class MatchNavigation : Component
         }
 
         GridScan.Walkable(_solid, graph.Width, graph.Depth, _jumpSpan, _walkable);
-        var index = 0;
-        graph.Scan((_, _) => !_walkable[index++]);
+        _scanIndex = 0;
+        graph.Scan(_blockedNext ??= (_, _) => !_walkable[_scanIndex++]);
     }
 
     /// <summary>Fills <paramref name="path"/> with node centres from one point to another; false when no path exists.</summary>

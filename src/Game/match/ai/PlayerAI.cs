@@ -121,7 +121,7 @@ public sealed class PlayerAI : Component
     protected override void Start()
     {
         data = GetComponentInParent<BaseCharacter>();
-        path = new List<Vector3>();
+        path = new List<Vector3>(Seeker.PathRoom);
         seeDistance = Runtime.Random.Range(9f, 12f);
         fakeDestination = new GameObject("AI Fake Destination");
     }

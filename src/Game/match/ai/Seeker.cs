@@ -6,12 +6,16 @@ namespace ArenaDeck.Game.Match;
 /// <summary>A fighter's path requests to the match's path finder; the answer comes in the same call.</summary>
 public sealed class Seeker : Component
 {
-    private readonly List<Vector2> _nodes = new();
+    // Room for a path across the largest arena grid from the start, so a longer path than any before grows nothing.
+    private readonly List<Vector2> _nodes = new(PathRoom);
 
     /// <summary>The points of the last path, start first.</summary>
     public IReadOnlyList<Vector2> LastPath => _nodes;
 
     /// <summary>Computes a path at once and copies its points into <paramref name="into"/> (emptied when there is none).</summary>
+    /// <summary>Nodes a path list holds before it has to grow.</summary>
+    public const int PathRoom = 256;
+
     public void StartPath(Vector3 from, Vector3 to, List<Vector3> into)
     {
         into.Clear();

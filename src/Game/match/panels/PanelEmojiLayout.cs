@@ -14,6 +14,9 @@ public static class PanelEmojiLayout
         var count = FakeOnlController.Instance.emoji.Count;
         var origin = emojiButton != null ? new Vector2(emojiButton.LocalPosition.X, emojiButton.LocalPosition.Y) : new Vector2(-760f, 480f);
         var go = UiKit.Group(parent, "PanelEmoji", Vector2.Zero);
+
+        // Below the HUD's buttons: folded, the fan hides behind the emoji button and a press reaches the button.
+        go.GetComponent<Engine.Widgets.Widget>()!.Depth = -1;
         var fan = UiKit.Group(go.Transform, "Buttons", Vector2.Zero, new Vector2(120f, 120f * Math.Max(1, count)));
         var panel = go.AddComponent<PanelEmoji>();
         panel.verticalLayoutGroup = fan;

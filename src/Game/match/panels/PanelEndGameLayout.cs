@@ -11,7 +11,7 @@ public static class PanelEndGameLayout
     public static void Build(GameObject go)
     {
         var panel = go.AddComponent<PanelEndGame>();
-        var t = PanelArt.Screen(go);
+        var t = PanelArt.Screen(go, 0.94f);
         panel.levelComplete = PanelArt.Title(t, "LevelComplete", "STAGE CLEARED!", new Vector2(0f, 430f), PanelArt.WinColor).GameObject;
         panel.levelFail = PanelArt.Title(t, "LevelFail", "STAGE FAILED", new Vector2(0f, 430f), PanelArt.LoseColor).GameObject;
         panel.stage = UiKit.Label(t, "Stage", "", new Vector2(0f, 345f), new Vector2(600f, 70f), 52, UiKit.TextColor, 3);

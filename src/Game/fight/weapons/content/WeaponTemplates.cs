@@ -189,8 +189,7 @@ public static class WeaponTemplates
 
     private static void BuildBlast(GameObject go, EffectEntry e, Runtime runtime, string where)
     {
-        // A blast computes its damage and goes off in its own start: it is built fresh each time.
-        go.AddComponent<SingleUse>();
+        // A blast works out its damage and goes off at the start of each life; the pool hands it out again.
         go.AddComponent<AudioSource>();
         var blast = go.AddComponent<Explosion>();
         Patch(blast, e.values, where + ".values");
