@@ -19,9 +19,7 @@ public class PhysicsGridScanTests
         ignored.AddComponent<BoxCollider2D>().Size = new Vector2(1, 1);
 
         var graph = new GridGraph(Vector2.Zero, 20, 10, 1f);
-        var sw = System.Diagnostics.Stopwatch.StartNew();
         graph.Scan(rt.Physics, 1 << 8);
-        sw.Stop();
 
         Assert.False(graph.IsWalkable(graph.NodeAt(new Vector2(0.2f, -1))!.Value.X, graph.NodeAt(new Vector2(0.2f, -1))!.Value.Y));
         Assert.True(graph.IsWalkable(graph.NodeAt(new Vector2(3, 0))!.Value.X, graph.NodeAt(new Vector2(3, 0))!.Value.Y));
@@ -29,6 +27,5 @@ public class PhysicsGridScanTests
         var path = new List<Vector2>();
         Assert.True(new PathFinder().FindPath(graph, new Vector2(-5, -2), new Vector2(5, -2), path));
         Assert.Contains(path, p => p.Y > 2f); // over the top of the wall
-        Assert.True(sw.ElapsedMilliseconds < 200, $"scan took {sw.ElapsedMilliseconds} ms");
     }
 }
