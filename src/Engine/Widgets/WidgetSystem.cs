@@ -1,6 +1,7 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Rendering;
+using ArenaDeck.Engine.Text;
 
 namespace ArenaDeck.Engine.Widgets;
 
@@ -20,7 +21,7 @@ public sealed class WidgetSystem : IFrameSystem, IRenderList<WidgetDrawItem>
     private readonly List<WidgetNode> _nodes = new();
     private readonly List<WidgetDrawItem> _items = new();
     private readonly List<Renderer> _renderers = new();
-    private ITextMeasurer _measurer = ApproximateTextMeasurer.Instance;
+    private ITextMeasurer _measurer = ApproximateTextMeasurer.Widgets;
 
     private bool _pressActive;
     private GameObject? _pressTarget;
@@ -55,7 +56,7 @@ public sealed class WidgetSystem : IFrameSystem, IRenderList<WidgetDrawItem>
         get => _measurer;
         set
         {
-            _measurer = value ?? ApproximateTextMeasurer.Instance;
+            _measurer = value ?? ApproximateTextMeasurer.Widgets;
             MeasurerVersion++;
         }
     }
