@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Text;
 using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Match;
@@ -126,12 +127,27 @@ public class CardWidgetTests
         Assert.True(tooSmall.Count == 0, string.Join(", ", tooSmall));
     }
 
+    [Fact]
+    public void Every_card_shows_hover_and_press_on_its_coloured_panel()
+    {
+        using var fight = new WeaponFight();
+        foreach (var info in fight.Cards.Cards.Select(c => c.info))
+        {
+            var card = fight.Runtime.Instantiate(CardCatalog.TemplateOf(info), Vector3.Zero, Quaternion.Identity);
+            var target = card.GetComponent<WidgetButton>()!.TintTarget!;
+
+            // A tint brightens or darkens by multiplying: on a white plate hover shows nothing.
+            Assert.NotEqual(Engine.Rendering.Color.White, target.Color);
+            Assert.Equal("Panel", target.Name);
+        }
+    }
+
     // Closer to the bundled font than the headless stand-in: a little wider, and lines taller than the size.
     private sealed class FontLikeMeasurer : ITextMeasurer
     {
-        public float MeasureWidth(string text, int start, int length, float fontSize, string? font) => 0.58f * fontSize * length;
+        public float MeasureWidth(ReadOnlySpan<char> text, string? font, float fontSize) => 0.58f * fontSize * text.Length;
 
-        public float LineHeight(float fontSize, string? font) => 1.17f * fontSize;
+        public float LineHeight(string? font, float fontSize) => 1.17f * fontSize;
     }
 
     private static Card Show(WeaponFight fight, Panel panel, CardInfo info)
