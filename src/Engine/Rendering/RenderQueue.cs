@@ -105,18 +105,10 @@ public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
         ArgumentNullException.ThrowIfNull(runtime);
         GatheredFrame = runtime.Time.FrameCount;
         Camera = MainCamera;
-        var kept = KeepUnchanged();
-        MergeIncoming(kept);
         _ordered.Clear();
         _orderedStale = false;
-        for (var i = 0; i < _sortedCount; i++)
-        {
-            var r = _sorted[i].Renderer!;
-            if (r.IsVisible && r.GameObject.ScreenSpaceRoot == null)
-            {
-                _ordered.Add(r);
-            }
-        }
+        var kept = KeepUnchanged();
+        MergeIncoming(kept);
     }
 
     internal void Register(Renderer r)
@@ -163,7 +155,6 @@ public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
         for (var i = 0; i < _sortedCount; i++)
         {
             var e = _sorted[i];
-            _sorted[i].Renderer = null;
             if (e.Renderer is not { } r)
             {
                 continue;
@@ -176,10 +167,13 @@ public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
                 continue;
             }
 
+            // The draw list is filled on the way, in case nothing comes in to be merged (the merge refills it).
+            AddIfDrawn(r);
             r.QueueSlot = w;
             _sorted[w++] = e;
         }
 
+        Array.Clear(_sorted, w, _sortedCount - w);
         _sortedCount = w;
         return w;
     }
@@ -212,13 +206,16 @@ public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
             _spare = new Entry[Math.Max(total, _spare.Length * 2)];
         }
 
+        _ordered.Clear();
         int a = 0, b = 0, w = 0;
         while (a < kept || b < n)
         {
             var takeKept = b >= n || (a < kept && Compare(_sorted[a], incoming[b]) <= 0);
             var e = takeKept ? _sorted[a++] : incoming[b++];
-            e.Renderer!.QueueState = Renderer.QueuePlace.Sorted;
-            e.Renderer.QueueSlot = w;
+            var r = e.Renderer!;
+            r.QueueState = Renderer.QueuePlace.Sorted;
+            r.QueueSlot = w;
+            AddIfDrawn(r);
             _spare[w++] = e;
         }
 
@@ -228,6 +225,14 @@ public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
         (_sorted, _spare) = (_spare, _sorted);
 
         _sortedCount = total;
+    }
+
+    private void AddIfDrawn(Renderer r)
+    {
+        if (r.IsVisible && r.GameObject.ScreenSpaceRoot == null)
+        {
+            _ordered.Add(r);
+        }
     }
 
     private void AddIncoming(Renderer r)
