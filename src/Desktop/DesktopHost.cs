@@ -89,7 +89,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     {
         _signals = new TerminationSignals(RequestQuit);
         _audio = new SoundEffectOutput(_log);
-        _engine = EngineLink.Create(_log, AppContext.BaseDirectory, _audio);
+        _engine = EngineLink.Create(_log, AppContext.BaseDirectory, _audio, freshSeed: _options.SceneName == null);
 
         // The game may quit the engine itself (account deletion); the window follows it.
         _engine.Runtime.Quitting += RequestQuit;
