@@ -52,6 +52,20 @@ internal sealed class MatchBenchScene : IDisposable
         return frames;
     }
 
+    /// <summary>A finished match stops on its end panel (a win first on the spin wheel): the player goes home from it.</summary>
+    public void LeaveEndPanels()
+    {
+        if (Runtime.FindFirst<PanelSpinWheel>() is { IsAlive: true } spin)
+        {
+            spin.OnBackButton();
+        }
+
+        if (Runtime.FindFirst<PanelEndGame>() is { IsAlive: true, updateExp: false } end)
+        {
+            end.OnHomeButton();
+        }
+    }
+
     /// <summary>Picks the first cards of an open card panel, as a player clicking through it would.</summary>
     public void PickCards()
     {

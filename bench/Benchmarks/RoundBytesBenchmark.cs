@@ -62,6 +62,7 @@ internal sealed class RoundBytesBenchmark : IBenchmark
         if (!playing)
         {
             scene.PickCards();
+            scene.LeaveEndPanels();
         }
 
         if (playing)

@@ -43,6 +43,7 @@ internal sealed class WholeMatchesBenchmark : IBenchmark
         {
             scene.Runtime.Frame(1f / 60f);
             frames++;
+            scene.LeaveEndPanels();
         }
 
         // A few menu frames, as the player would see before the next match.

@@ -89,7 +89,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     {
         _signals = new TerminationSignals(RequestQuit);
         _audio = new SoundEffectOutput(_log);
-        _engine = EngineLink.Create(_log, AppContext.BaseDirectory, _audio);
+        _engine = EngineLink.Create(_log, AppContext.BaseDirectory, _audio, freshSeed: _options.SceneName == null);
 
         // The game may quit the engine itself (account deletion); the window follows it.
         _engine.Runtime.Quitting += RequestQuit;
@@ -166,7 +166,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         if (_input.PollsMouse && IsActive)
         {
             var mouse = Mouse.GetState();
-            _input.Poll(mouse.X, mouse.Y, mouse.LeftButton == ButtonState.Pressed);
+            _input.Poll(mouse.X, mouse.Y, mouse.LeftButton == ButtonState.Pressed, mouse.ScrollWheelValue);
         }
 
         var bounds = Window.ClientBounds;

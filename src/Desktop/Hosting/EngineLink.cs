@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using ArenaDeck.Desktop.Drawing;
 using ArenaDeck.Desktop.Input;
 using ArenaDeck.Desktop.Scenes;
@@ -37,7 +38,7 @@ internal sealed class EngineLink : IDisposable
 
     /// <summary>A runtime on the real clock, playing through <paramref name="audio"/> and reading data from the
     /// game's content/ folder next to the executable. Preferences live where the engine's store puts them.</summary>
-    public static EngineLink Create(ILog log, string baseDirectory, IAudioOutput audio)
+    public static EngineLink Create(ILog log, string baseDirectory, IAudioOutput audio, bool freshSeed = true)
     {
         var contentRoot = Path.Combine(baseDirectory, "content");
         if (!Directory.Exists(contentRoot))
@@ -45,15 +46,20 @@ internal sealed class EngineLink : IDisposable
             log.Warn("Content folder not found: " + contentRoot);
         }
 
-        var runtime = new Runtime(new RuntimeOptions
-        {
-            Log = log,
-            RealClock = new StopwatchClock(),
-            ContentRoot = contentRoot,
-            AudioOutput = audio,
-        });
-        return new EngineLink(runtime);
+        return new EngineLink(new Runtime(RunOptions(log, contentRoot, audio, freshSeed)));
     }
+
+    /// <summary>The options of a run. A played run gets a fresh seed: the engine's default seed would deal every
+    /// start the same missions, wheel prizes, cards and opponents. Test scenes keep the default so that two runs
+    /// draw the same picture.</summary>
+    internal static RuntimeOptions RunOptions(ILog log, string contentRoot, IAudioOutput audio, bool freshSeed) => new()
+    {
+        Log = log,
+        RealClock = new StopwatchClock(),
+        ContentRoot = contentRoot,
+        AudioOutput = audio,
+        RandomSeed = freshSeed ? RandomNumberGenerator.GetInt32(int.MaxValue) : new RuntimeOptions().RandomSeed,
+    };
 
     /// <summary>Fills the layer slots from the engine's draw lists and gives both UI toolkits the real fonts'
     /// measurements. Textures live on <paramref name="device"/> until <see cref="Dispose"/>.</summary>
