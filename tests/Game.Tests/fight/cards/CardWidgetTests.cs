@@ -126,6 +126,21 @@ public class CardWidgetTests
         Assert.True(tooSmall.Count == 0, string.Join(", ", tooSmall));
     }
 
+    [Fact]
+    public void Every_card_shows_hover_and_press_on_its_coloured_panel()
+    {
+        using var fight = new WeaponFight();
+        foreach (var info in fight.Cards.Cards.Select(c => c.info))
+        {
+            var card = fight.Runtime.Instantiate(CardCatalog.TemplateOf(info), Vector3.Zero, Quaternion.Identity);
+            var target = card.GetComponent<WidgetButton>()!.TintTarget!;
+
+            // A tint brightens or darkens by multiplying: on a white plate hover shows nothing.
+            Assert.NotEqual(Engine.Rendering.Color.White, target.Color);
+            Assert.Equal("Panel", target.Name);
+        }
+    }
+
     // Closer to the bundled font than the headless stand-in: a little wider, and lines taller than the size.
     private sealed class FontLikeMeasurer : ITextMeasurer
     {

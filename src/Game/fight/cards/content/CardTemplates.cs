@@ -44,7 +44,7 @@ public static class CardTemplates
         var sprite = go.AddComponent<WidgetSprite>();
         sprite.Sprite = FightLooks.SpriteFor(new ShapeLook { shape = "RoundedRectangle" }, where);
         sprite.Size = new Vector2(CardWidth, CardHeight);
-        AddSprite(go, "Panel", "RoundedRectangle", TierColors[Math.Clamp(entry.tier, 1, 3) - 1], Vector2.Zero, new Vector2(CardWidth - 20f, CardHeight - 20f), 1);
+        var panel = AddSprite(go, "Panel", "RoundedRectangle", TierColors[Math.Clamp(entry.tier, 1, 3) - 1], Vector2.Zero, new Vector2(CardWidth - 20f, CardHeight - 20f), 1);
         // The icon's shapes sit directly on the card: siblings draw by depth, and a plain grouping object would
         // count as depth 0 and put the whole icon under the tier panel.
         for (var i = 0; i < entry.icon.Count; i++)
@@ -77,7 +77,8 @@ public static class CardTemplates
         card.pickOneMoreCardButton = AddButton(go, "OneMore", "+1 CARD", new Vector2(0f, -290f), card.PickOneMoreCard);
 
         var click = go.AddComponent<WidgetButton>();
-        click.TintTarget = sprite;
+        // The coloured panel shows hover and press; the white card under it is only a border.
+        click.TintTarget = panel;
         click.OnClick += card.ClickToSelectCard;
     }
 
