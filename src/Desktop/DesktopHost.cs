@@ -166,7 +166,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         if (_input.PollsMouse && IsActive)
         {
             var mouse = Mouse.GetState();
-            _input.Poll(mouse.X, mouse.Y, mouse.LeftButton == ButtonState.Pressed);
+            _input.Poll(mouse.X, mouse.Y, mouse.LeftButton == ButtonState.Pressed, mouse.ScrollWheelValue);
         }
 
         var bounds = Window.ClientBounds;

@@ -69,15 +69,9 @@ internal sealed class FightTestRuntime : IDisposable
     private static void ResetStatics()
     {
         TimeHandler.ResetForTests();
-        GameTimer.ResetForTests();
-        CharacterStats.ResetForTests();
-        SoundManager.ResetForTests();
-        ShowDamage.ResetForTests();
         FightPhysics.ResetForTests();
         MatchServices.ResetForTests();
-        CameraShake.ResetForTests();
         GameData.ResetForTests();
-        GameFollowData.ResetForTests();
         GameUtils.screenSize = default;
     }
 }

@@ -1,11 +1,10 @@
-using UiMeasurer = ArenaDeck.Engine.Ui.ITextMeasurer;
-using WidgetMeasurer = ArenaDeck.Engine.Widgets.ITextMeasurer;
+using ArenaDeck.Engine.Text;
 
 namespace ArenaDeck.Desktop.Drawing;
 
 /// <summary>Text measurement with the bundled fonts for both toolkits' layout, so wrapping, shrinking and auto-size
 /// agree with what is drawn. Font names pick the face (<see cref="FontLibrary.FaceFor"/>).</summary>
-internal sealed class FontMeasurer : UiMeasurer, WidgetMeasurer
+internal sealed class FontMeasurer : ITextMeasurer
 {
     private readonly FontLibrary _fonts;
 
@@ -14,13 +13,8 @@ internal sealed class FontMeasurer : UiMeasurer, WidgetMeasurer
         _fonts = fonts;
     }
 
-    public float MeasureWidth(ReadOnlySpan<char> text, string font, float fontSize) =>
+    public float MeasureWidth(ReadOnlySpan<char> text, string? font, float fontSize) =>
         _fonts.MeasureWidth(text, fontSize, FontLibrary.FaceFor(font));
 
-    public float LineHeight(string font, float fontSize) => _fonts.LineHeight(fontSize, FontLibrary.FaceFor(font));
-
-    public float MeasureWidth(string text, int start, int length, float fontSize, string? font) =>
-        _fonts.MeasureWidth(text.AsSpan(start, length), fontSize, FontLibrary.FaceFor(font));
-
-    public float LineHeight(float fontSize, string? font) => _fonts.LineHeight(fontSize, FontLibrary.FaceFor(font));
+    public float LineHeight(string? font, float fontSize) => _fonts.LineHeight(fontSize, FontLibrary.FaceFor(font));
 }

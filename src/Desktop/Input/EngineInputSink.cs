@@ -20,6 +20,8 @@ internal sealed class EngineInputSink : IInputSink
 
     public void OnPointerUp(Vector2 position) => _state.OnPointerUp(position);
 
+    public void OnWheel(float notches) => _state.OnWheel(notches);
+
     public void OnKeyDown(Keys key) => _state.OnKeyDown(KeyMap.ToEngine(key));
 
     public void OnKeyUp(Keys key) => _state.OnKeyUp(KeyMap.ToEngine(key));

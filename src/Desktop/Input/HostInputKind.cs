@@ -6,6 +6,7 @@ internal enum HostInputKind : byte
     PointerMove,
     PointerDown,
     PointerUp,
+    Wheel,
     KeyDown,
     KeyUp,
     Text,

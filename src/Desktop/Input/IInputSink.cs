@@ -13,6 +13,9 @@ internal interface IInputSink
 
     void OnPointerUp(Vector2 position);
 
+    /// <summary>The wheel turned where the pointer is: positive notches away from the player.</summary>
+    void OnWheel(float notches);
+
     void OnKeyDown(Keys key);
 
     void OnKeyUp(Keys key);

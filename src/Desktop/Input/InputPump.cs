@@ -15,6 +15,10 @@ internal sealed class InputPump
     private bool _polledDown;
     private int _polledX = int.MinValue;
     private int _polledY = int.MinValue;
+    private int? _polledWheel;
+
+    /// <summary>What MonoGame's cumulative wheel value counts per notch.</summary>
+    public const int WheelValuePerNotch = 120;
 
     public HostInputQueue Queue { get; } = new();
 
@@ -33,8 +37,9 @@ internal sealed class InputPump
         }
     }
 
-    /// <summary>Turns a polled mouse state into move, down and up events (used only without the event stream).</summary>
-    public void Poll(int x, int y, bool leftDown)
+    /// <summary>Turns a polled mouse state into move, down, up and wheel events (used only without the event stream);
+    /// <paramref name="wheelValue"/> is the cumulative wheel value, whose first reading is only the baseline.</summary>
+    public void Poll(int x, int y, bool leftDown, int wheelValue = 0)
     {
         if (x != _polledX || y != _polledY)
         {
@@ -48,6 +53,13 @@ internal sealed class InputPump
             _polledDown = leftDown;
             Queue.Enqueue(HostInputEvent.Pointer(leftDown ? HostInputKind.PointerDown : HostInputKind.PointerUp, x, y));
         }
+
+        if (_polledWheel is { } last && wheelValue != last)
+        {
+            Queue.Enqueue(HostInputEvent.ForWheel((wheelValue - last) / (float)WheelValuePerNotch));
+        }
+
+        _polledWheel = wheelValue;
     }
 
     /// <summary>Delivers every queued event in order; <paramref name="windowFit"/> is the canvas fit in window units.
@@ -66,6 +78,9 @@ internal sealed class InputPump
                     break;
                 case HostInputKind.PointerUp:
                     sink.OnPointerUp(windowFit.WindowToVirtual(new Vector2(e.X, e.Y)));
+                    break;
+                case HostInputKind.Wheel:
+                    sink.OnWheel(e.Y);
                     break;
                 case HostInputKind.KeyDown:
                     sink.OnKeyDown(e.Key);
@@ -91,6 +106,8 @@ internal sealed class InputPump
     {
         Queue.ClearInput();
         _polledDown = false;
+        // Turns made while away are not the player's scrolling here.
+        _polledWheel = null;
         sink.ReleaseAll();
     }
 }

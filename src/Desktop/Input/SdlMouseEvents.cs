@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace ArenaDeck.Desktop.Input;
 
 /// <summary>
-/// Mouse buttons straight from SDL's event stream, so a click shorter than a frame still shows as a press and a
+/// Mouse buttons and wheel straight from SDL's event stream, so a click shorter than a frame still shows as a press and a
 /// release (the polled mouse state only sees what is held at the moment of the poll), and the window's minimise and
 /// restore, which MonoGame does not report. Installs an SDL event watch
 /// on the SDL library that MonoGame already loaded; when that is not possible the host polls instead.
@@ -17,6 +17,8 @@ internal static unsafe class SdlMouseEvents
     private const uint MouseMotion = 0x400;
     private const uint MouseButtonDown = 0x401;
     private const uint MouseButtonUp = 0x402;
+    private const uint MouseWheel = 0x403;
+    private const uint WheelFlipped = 1;
     private const byte LeftButton = 1;
     private const int RtldNow = 2;
     private const int RtldNoLoad = 4;
@@ -108,6 +110,12 @@ internal static unsafe class SdlMouseEvents
                 break;
             case MouseButtonUp when p[16] == LeftButton:
                 queue.Enqueue(HostInputEvent.Pointer(HostInputKind.PointerUp, *(int*)(p + 20), *(int*)(p + 24)));
+                break;
+
+            // SDL_MouseWheelEvent: whole notches, positive away from the player, at 20; at 24 whether the system flips them.
+            case MouseWheel when *(int*)(p + 20) != 0:
+                var notches = *(int*)(p + 20);
+                queue.Enqueue(HostInputEvent.ForWheel(*(uint*)(p + 24) == WheelFlipped ? -notches : notches));
                 break;
         }
 

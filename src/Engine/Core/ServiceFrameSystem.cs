@@ -1,6 +1,6 @@
 namespace ArenaDeck.Engine.Core;
 
-/// <summary>Steps the runtime's code tweens and UI tree after the routines, and feeds the UI the pointer and text.</summary>
+/// <summary>Steps the runtime's code tweens and UI tree after the routines, and feeds the UI the pointer, wheel and text.</summary>
 internal sealed class ServiceFrameSystem : IFrameSystem
 {
     public int Order => 100;
@@ -23,6 +23,11 @@ internal sealed class ServiceFrameSystem : IFrameSystem
         if (input.PointerReleasedThisFrame)
         {
             ui.PointerUp(input.PointerPosition);
+        }
+
+        if (input.WheelDelta != 0f)
+        {
+            ui.MouseWheel(input.PointerPosition, input.WheelDelta);
         }
 
         foreach (var c in input.TextEntered)

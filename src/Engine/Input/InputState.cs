@@ -16,6 +16,7 @@ public sealed class InputState
     private bool _pointerPressSeen;
     private bool _pointerReleaseSeen;
     private Vector2 _pointerLive;
+    private float _wheelPending;
     private readonly bool[] _keyHeld = new bool[KeyCount];
     private readonly bool[] _keyPressSeen = new bool[KeyCount];
     private readonly bool[] _keyReleaseSeen = new bool[KeyCount];
@@ -39,6 +40,10 @@ public sealed class InputState
     /// <summary>The pointer went up since the previous frame.</summary>
     public bool PointerReleasedThisFrame { get; private set; }
 
+    /// <summary>Mouse-wheel notches turned since the previous frame, at <see cref="PointerPosition"/>: positive away
+    /// from the player (towards the start of a list), negative towards them; 0 when the wheel did not turn.</summary>
+    public float WheelDelta { get; private set; }
+
     /// <summary>Characters typed since the previous frame, in order; control characters other than backspace are dropped.</summary>
     public IReadOnlyList<char> TextEntered => _textFrame;
 
@@ -51,6 +56,8 @@ public sealed class InputState
         PointerDown = _pointerHeld || _pointerPressSeen;
         _pointerPressSeen = false;
         _pointerReleaseSeen = false;
+        WheelDelta = _wheelPending;
+        _wheelPending = 0f;
 
         for (int i = 0; i < KeyCount; i++)
         {
@@ -100,6 +107,16 @@ public sealed class InputState
         }
     }
 
+    /// <summary>Host: the wheel turned by <paramref name="notches"/> (positive away from the player) where the pointer is;
+    /// turns within one frame add up.</summary>
+    public void OnWheel(float notches)
+    {
+        if (float.IsFinite(notches))
+        {
+            _wheelPending += notches;
+        }
+    }
+
     /// <summary>Host: a key went down. Auto-repeat downs of a held key make no new press.</summary>
     public void OnKeyDown(Key key)
     {
@@ -146,6 +163,7 @@ public sealed class InputState
     public void ReleaseAll()
     {
         OnPointerUp(_pointerLive);
+        _wheelPending = 0f;
         for (int i = 0; i < KeyCount; i++)
         {
             OnKeyUp((Key)i);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ArenaDeck.Engine.Text;
 
 namespace ArenaDeck.Engine.Ui;
 
@@ -18,7 +19,7 @@ public class UiRoot : UiComponent
     private readonly List<UiComponent> _windows = new();
     private readonly List<UiComponent> _modalWindows = new();
     private readonly UiPointerInput _input;
-    private ITextMeasurer _textMeasurer = ApproximateTextMeasurer.Instance;
+    private ITextMeasurer _textMeasurer = ApproximateTextMeasurer.Ui;
     private string _defaultFont = string.Empty;
     private UiColor _modalLayerColor = new(0f, 0f, 0f, 0.6f);
     private UiObject? _focus;
@@ -53,7 +54,7 @@ public class UiRoot : UiComponent
         get => _textMeasurer;
         set
         {
-            _textMeasurer = value ?? ApproximateTextMeasurer.Instance;
+            _textMeasurer = value ?? ApproximateTextMeasurer.Ui;
             RefreshTextLayout(this);
         }
     }

@@ -18,5 +18,7 @@ public sealed class InputStateSource : IPointerSource, ITextSource
 
     public bool ReleasedThisFrame => _input.PointerReleasedThisFrame;
 
+    public float WheelDelta => _input.WheelDelta;
+
     public IReadOnlyList<char> TypedThisFrame => _input.TextEntered;
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArenaDeck.Engine.Rendering;
+using ArenaDeck.Engine.Text;
 
 namespace ArenaDeck.Engine.Widgets;
 
@@ -173,7 +174,7 @@ public sealed class WidgetLabel : Widget
 
         var system = IsAlive ? Runtime.GetSystem<WidgetSystem>() : null;
         version = system?.MeasurerVersion ?? 0;
-        return system?.TextMeasurer ?? ApproximateTextMeasurer.Instance;
+        return system?.TextMeasurer ?? ApproximateTextMeasurer.Widgets;
     }
 
     private void EnsureLayout()
@@ -213,7 +214,7 @@ public sealed class WidgetLabel : Widget
         float lineHeight;
         while (true)
         {
-            lineHeight = m.LineHeight(fs, _font);
+            lineHeight = m.LineHeight(_font, fs);
             Wrap(m, maxWidth, fs);
             if (_overflow != LabelOverflow.ShrinkContent || fs <= 1f || Fits(lineHeight, maxWidth))
             {
@@ -337,7 +338,7 @@ public sealed class WidgetLabel : Widget
                     wordEnd++;
                 }
 
-                if (m.MeasureWidth(text, lineStart, TrimmedLength(text, lineStart, wordEnd), fs, _font) > maxWidth)
+                if (m.MeasureWidth(text.AsSpan(lineStart, TrimmedLength(text, lineStart, wordEnd)), _font, fs) > maxWidth)
                 {
                     break;
                 }
@@ -350,7 +351,7 @@ public sealed class WidgetLabel : Widget
             {
                 // A word wider than the line breaks between characters; at least one character per line.
                 fit = lineStart + 1;
-                while (fit < end && m.MeasureWidth(text, lineStart, fit + 1 - lineStart, fs, _font) <= maxWidth)
+                while (fit < end && m.MeasureWidth(text.AsSpan(lineStart, fit + 1 - lineStart), _font, fs) <= maxWidth)
                 {
                     fit++;
                 }
@@ -376,7 +377,7 @@ public sealed class WidgetLabel : Widget
     }
 
     private void AddLine(ITextMeasurer m, string text, int start, int end, float fs) =>
-        _lines.Add((start, end - start, end > start ? m.MeasureWidth(text, start, end - start, fs, _font) : 0f));
+        _lines.Add((start, end - start, end > start ? m.MeasureWidth(text.AsSpan(start, end - start), _font, fs) : 0f));
 
     private void BuildRuns(ITextMeasurer m, float fs, float lineHeight, float blockHeight)
     {
@@ -418,8 +419,8 @@ public sealed class WidgetLabel : Widget
                     continue;
                 }
 
-                var offset = s > start ? m.MeasureWidth(_visible, start, s - start, fs, _font) : 0f;
-                var w = m.MeasureWidth(_visible, s, e - s, fs, _font);
+                var offset = s > start ? m.MeasureWidth(_visible.AsSpan(start, s - start), _font, fs) : 0f;
+                var w = m.MeasureWidth(_visible.AsSpan(s, e - s), _font, fs);
                 _runs.Add(new LabelRun(_visible.Substring(s, e - s), new Vector2(x + offset, y), w, li, span.Color));
             }
         }

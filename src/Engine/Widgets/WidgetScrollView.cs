@@ -142,6 +142,32 @@ public sealed class WidgetScrollView : Component
         Settle();
     }
 
+    /// <summary>The axis the mouse wheel scrolls: across for a horizontal view, up and down otherwise.</summary>
+    internal bool WheelScrollsAcross => Movement == ScrollMovement.Horizontal;
+
+    /// <summary>The content is longer than the clip rectangle along the wheel's axis, so the wheel has something to scroll.</summary>
+    internal bool WheelCanScroll
+    {
+        get
+        {
+            var b = ContentBounds;
+            var clip = ClipRect;
+            return WheelScrollsAcross ? b.Width > clip.Width : b.Height > clip.Height;
+        }
+    }
+
+    /// <summary>Moves the content by a local offset like a drag would, but never past its ends (the content keeps
+    /// covering the clip rectangle) and without coasting afterwards.</summary>
+    internal void Wheel(Vector2 localDelta)
+    {
+        var d = AllowedAxes(localDelta);
+        var b = ContentBounds;
+        var clip = ClipRect;
+        d = new Vector2(Limit(d.X, b.XMin, b.XMax, clip.XMin, clip.XMax), Limit(d.Y, b.YMin, b.YMax, clip.YMin, clip.YMax));
+        Move(d);
+        Settle();
+    }
+
     internal bool Accepts(Vector2 delta) => AllowedAxes(delta) != Vector2.Zero;
 
     internal void BeginDrag()
@@ -267,6 +293,18 @@ public sealed class WidgetScrollView : Component
         ScrollMovement.Vertical => new Vector2(0f, d.Y),
         _ => d,
     };
+
+    // Shift d of content [cMin, cMax] cut where an end of the content reaches the same end of area [aMin, aMax]; never
+    // against d (content already past an end stays where it is), and none when the content is the shorter.
+    private static float Limit(float d, float cMin, float cMax, float aMin, float aMax)
+    {
+        if (d == 0f || cMax - cMin <= aMax - aMin)
+        {
+            return 0f;
+        }
+
+        return d > 0f ? MathF.Min(d, MathF.Max(0f, aMin - cMin)) : MathF.Max(d, MathF.Min(0f, aMax - cMax));
+    }
 
     // How far content [cMin, cMax] must move to sit inside area [aMin, aMax]; larger content must cover the area instead.
     private static float Constrain(float cMin, float cMax, float aMin, float aMax)

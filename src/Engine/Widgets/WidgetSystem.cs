@@ -1,13 +1,14 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Rendering;
+using ArenaDeck.Engine.Text;
 
 namespace ArenaDeck.Engine.Widgets;
 
 /// <summary>The runtime's scene-widget service: routes the pointer and typed text to widgets at the start of each frame
 /// and gathers the screen-space draw list at the render point (after the world's <see cref="RenderQueue"/>).
 /// The topmost touchable object under the pointer (last in draw order) takes a press; buttons get press, release and click,
-/// scroll views get drags, text inputs get focus on a click.</summary>
+/// scroll views get drags and the mouse wheel, text inputs get focus on a click.</summary>
 public sealed class WidgetSystem : IFrameSystem, IRenderList<WidgetDrawItem>
 {
     /// <summary>Just after the world queue at the render point.</summary>
@@ -20,7 +21,7 @@ public sealed class WidgetSystem : IFrameSystem, IRenderList<WidgetDrawItem>
     private readonly List<WidgetNode> _nodes = new();
     private readonly List<WidgetDrawItem> _items = new();
     private readonly List<Renderer> _renderers = new();
-    private ITextMeasurer _measurer = ApproximateTextMeasurer.Instance;
+    private ITextMeasurer _measurer = ApproximateTextMeasurer.Widgets;
 
     private bool _pressActive;
     private GameObject? _pressTarget;
@@ -40,11 +41,14 @@ public sealed class WidgetSystem : IFrameSystem, IRenderList<WidgetDrawItem>
     /// <summary>Where typed characters come from, for the selected input.</summary>
     public ITextSource? Text { get; set; }
 
-    /// <summary>Asked for every press; true means the toolkit drawn above took it and widgets ignore it.</summary>
+    /// <summary>Asked for every press and wheel turn; true means the toolkit drawn above took it and widgets ignore it.</summary>
     public Func<Vector2, bool>? PressClaimedAbove { get; set; }
 
     /// <summary>Virtual pixels the pointer must travel from its press before a drag starts (and a click is off).</summary>
     public float DragThreshold { get; set; } = 10f;
+
+    /// <summary>Virtual pixels one wheel notch scrolls, as a drag of that distance would.</summary>
+    public float WheelStep { get; set; } = 60f;
 
     /// <summary>Measures label text; setting it re-lays out every label.</summary>
     public ITextMeasurer TextMeasurer
@@ -52,7 +56,7 @@ public sealed class WidgetSystem : IFrameSystem, IRenderList<WidgetDrawItem>
         get => _measurer;
         set
         {
-            _measurer = value ?? ApproximateTextMeasurer.Instance;
+            _measurer = value ?? ApproximateTextMeasurer.Widgets;
             MeasurerVersion++;
         }
     }
@@ -217,6 +221,26 @@ public sealed class WidgetSystem : IFrameSystem, IRenderList<WidgetDrawItem>
         }
 
         UpdateHover(_pressActive ? (target == _pressTarget ? target : null) : target);
+        var wheel = pointer.WheelDelta;
+        if (wheel != 0f && target != null && !_dragging && (PressClaimedAbove == null || !PressClaimedAbove(pos)))
+        {
+            Wheel(target, wheel);
+        }
+    }
+
+    private void Wheel(GameObject target, float notches)
+    {
+        var scroll = WheelScrollAbove(target);
+        var root = scroll != null ? WidgetRoot.Above(scroll.Transform) : null;
+        if (root == null || !Matrix3x2.Invert(root.LocalToScreen(scroll!.Transform), out var inv))
+        {
+            return;
+        }
+
+        // A turn away from the player shows what comes before: the content moves down (or right) on screen.
+        var distance = notches * WheelStep;
+        var screen = scroll.WheelScrollsAcross ? new Vector2(distance, 0f) : new Vector2(0f, distance);
+        scroll.Wheel(Vector2.TransformNormal(screen, inv));
     }
 
     private void Press(GameObject? target, Vector2 pos)
@@ -385,6 +409,20 @@ public sealed class WidgetSystem : IFrameSystem, IRenderList<WidgetDrawItem>
         }
 
         return Matrix3x2.Invert(n.ToScreen, out var inv) && local.Contains(Vector2.Transform(screen, inv));
+    }
+
+    // The innermost view under the target with something to scroll; a view whose content fits passes the wheel outwards.
+    private static WidgetScrollView? WheelScrollAbove(GameObject target)
+    {
+        for (var s = ScrollViewAbove(target); s != null; s = s.Transform.Parent is { } p ? ScrollViewAbove(p.GameObject) : null)
+        {
+            if (s.WheelCanScroll)
+            {
+                return s;
+            }
+        }
+
+        return null;
     }
 
     private static WidgetScrollView? ScrollViewAbove(GameObject target)

@@ -1,4 +1,5 @@
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Fight;
@@ -6,7 +7,7 @@ namespace ArenaDeck.Game.Fight;
 /// <summary>The fighter's power formulas: health from skin, levels and talent, damage from base, gun level and talent, damage taken from defence and level gap.</summary>
 public sealed class CharacterStats : Component
 {
-    public static CharacterStats? Instance { get; private set; }
+    public static CharacterStats? Instance => SingletonRegistry.FindCurrent<CharacterStats>();
 
     public GameFollowData? GfData => GameFollowData.Instance;
 
@@ -60,15 +61,13 @@ public sealed class CharacterStats : Component
     internal static float DamageFormula(float baseDamage, int gunLevel, float talentDamage) =>
         MathF.Round(MathF.Pow(1.1f, gunLevel - 1) * baseDamage * (talentDamage + 1f), MidpointRounding.ToEven);
 
-    internal static void ResetForTests() => Instance = null;
-
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => SingletonRegistry.For(Runtime).Register(this);
 
     protected override void OnDestroy()
     {
         if (Instance == this)
         {
-            Instance = null;
+            SingletonRegistry.For(Runtime).Unregister(this);
         }
     }
 

@@ -27,8 +27,6 @@ public sealed class GameTimer : SingletonMonoBehavior<GameTimer>
         _deltaFrameCount = _deltaTime / (1f / TargetFrameRate);
     }
 
-    internal static void ResetForTests() => instance = null;
-
     protected override void Awake()
     {
         base.Awake();

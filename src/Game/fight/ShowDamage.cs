@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Fight;
 
@@ -18,7 +19,7 @@ public sealed partial class ShowDamage : Component
     /// <summary>True in the presentation-recording mode, which shows no numbers.</summary>
     public bool isForRecording;
 
-    public static ShowDamage? Instance { get; private set; }
+    public static ShowDamage? Instance => SingletonRegistry.FindCurrent<ShowDamage>();
 
     /// <summary>The number shown last and whether it was critical, for tests.</summary>
     public (int Damage, bool Critical)? LastShown { get; private set; }
@@ -40,15 +41,13 @@ public sealed partial class ShowDamage : Component
         ShowLabel(damage, wPos, criticalDamage);
     }
 
-    internal static void ResetForTests() => Instance = null;
-
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => SingletonRegistry.For(Runtime).Register(this);
 
     protected override void OnDestroy()
     {
         if (Instance == this)
         {
-            Instance = null;
+            SingletonRegistry.For(Runtime).Unregister(this);
         }
     }
 

@@ -22,8 +22,6 @@ public sealed class SoundManager : DontDestroy<SoundManager>
         }
     }
 
-    internal static void ResetForTests() => instance = null;
-
     protected override void Awake()
     {
         base.Awake();

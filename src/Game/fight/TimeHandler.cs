@@ -1,6 +1,7 @@
 using System.Collections;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Routines;
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Fight;
@@ -35,7 +36,7 @@ public sealed class TimeHandler : Component
 
     public static float fixedDeltaTime;
 
-    public static TimeHandler? instance { get; private set; }
+    public static TimeHandler? instance => SingletonRegistry.FindCurrent<TimeHandler>();
 
     public void StartGame() => gameStartTime = 1f;
 
@@ -106,7 +107,6 @@ public sealed class TimeHandler : Component
         timeScale = 1f;
         deltaTime = 0f;
         fixedDeltaTime = 0f;
-        instance = null;
     }
 
     /// <summary>Called by the clock system at the start of every frame.</summary>
@@ -123,15 +123,9 @@ public sealed class TimeHandler : Component
 
     protected override void Awake()
     {
-        instance = this;
+        SingletonRegistry.For(Runtime).Register(this);
         CombatClock.EnsureOn(Runtime);
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => SingletonRegistry.For(Runtime).Unregister(this);
 }

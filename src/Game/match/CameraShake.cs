@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Routines;
+using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Match;
@@ -25,8 +26,7 @@ public sealed class CameraShake : SingletonMonoBehavior<CameraShake>, ICameraSha
     private float _elapsed = float.PositiveInfinity;
 
     /// <summary>The scene's camera shake when there is one; unlike <c>Instance</c> it never creates one.</summary>
-    public static CameraShake? Live =>
-        instance is { IsAlive: true } ? instance : Runtime.Current?.FindFirst<CameraShake>();
+    public static CameraShake? Live => Present;
 
     /// <summary>The end point of the last kick.</summary>
     public Vector3 KickEnd => _to;
@@ -53,8 +53,6 @@ public sealed class CameraShake : SingletonMonoBehavior<CameraShake>, ICameraSha
         yield return Wait.Seconds(time);
         yield return Play(_to, _from);
     }
-
-    internal static void ResetForTests() => instance = null;
 
     protected override void Update()
     {

@@ -144,7 +144,7 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
     public List<int> PlayerKillScore => _deathMatch.PlayerKillScore;
 
     /// <summary>The scene's controller when there is one; never creates one.</summary>
-    public static GameController? Existing => instance is { IsAlive: true } ? instance : Engine.Core.Runtime.Current?.FindFirst<GameController>();
+    public static GameController? Existing => Present;
 
     public GameMode Mode => GameFollowData.Instance?.playingGameMode ?? GameMode.Survival;
 

@@ -1,3 +1,5 @@
+using ArenaDeck.Game.Fight;
+
 namespace ArenaDeck.Game.Match;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Progress;
@@ -37,7 +38,7 @@ public sealed class GameFollowData : Component
 
     public bool IsToUpgradeCharacter;
 
-    public static GameFollowData? Instance { get; private set; }
+    public static GameFollowData? Instance => SingletonRegistry.FindCurrent<GameFollowData>();
 
     public bool IsAllMainHandGoldUnlock => mainHandList.All(i => i.IsUnlocked || i.currencyType == CurrencyType.Diamond);
 
@@ -60,14 +61,12 @@ public sealed class GameFollowData : Component
 
     public void UnlockItem(ShopItemInfo itemInfo) => itemInfo.IsUnlocked = true;
 
-    internal static void ResetForTests() => Instance = null;
-
     protected override void Awake()
     {
         Use(CatalogueLoader.Load(ContentFile.RootOf(Runtime)));
         if (Instance == null || !Instance.IsAlive)
         {
-            Instance = this;
+            SingletonRegistry.For(Runtime).Register(this);
             GameObject.DontDestroyOnLoad();
         }
         else
@@ -86,7 +85,7 @@ public sealed class GameFollowData : Component
     {
         if (Instance == this)
         {
-            Instance = null;
+            SingletonRegistry.For(Runtime).Unregister(this);
         }
     }
 }

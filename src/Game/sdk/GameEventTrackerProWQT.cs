@@ -21,8 +21,7 @@ public sealed class GameEventTrackerProWQT : DontDestroy<GameEventTrackerProWQT>
     public float CameraShakeMultiplier = 1f;
 
     /// <summary>The live tracker of the current runtime, or none; asking does not create one.</summary>
-    public static GameEventTrackerProWQT? Existing =>
-        instance is { IsAlive: true } live && ReferenceEquals(live.Runtime, Runtime.Current) ? live : null;
+    public static GameEventTrackerProWQT? Existing => Registered;
 
     /// <summary>Extra rounds added to a match.</summary>
     public int AdditionRounds { get => Runtime.Prefs.GetInt("AdditionalRound", 0); set => Runtime.Prefs.SetInt("AdditionalRound", value); }

@@ -1,5 +1,5 @@
 using ArenaDeck.Desktop.Drawing;
-using ArenaDeck.Engine.Widgets;
+using ArenaDeck.Engine.Text;
 
 namespace ArenaDeck.Desktop.Tests.Drawing;
 
@@ -39,11 +39,10 @@ public sealed class FontMeasurerTests : IDisposable
     [Fact]
     public void Both_toolkits_get_the_same_widths()
     {
-        var m = new FontMeasurer(_fonts);
-        ITextMeasurer widgets = m;
-        Engine.Ui.ITextMeasurer ui = m;
-        Assert.Equal(ui.MeasureWidth("middle", "", 24f), widgets.MeasureWidth("a middle piece", 2, 6, 24f, null));
-        Assert.Equal(ui.LineHeight("", 24f), widgets.LineHeight(24f, null));
+        // Widget labels measure pieces of their text with no font; the package UI measures whole strings with an empty one.
+        ITextMeasurer m = new FontMeasurer(_fonts);
+        Assert.Equal(m.MeasureWidth("middle", "", 24f), m.MeasureWidth("a middle piece".AsSpan(2, 6), null, 24f));
+        Assert.Equal(m.LineHeight("", 24f), m.LineHeight(null, 24f));
     }
 
     public void Dispose() => _fonts.Dispose();

@@ -60,6 +60,8 @@ public sealed class WindowActivityTests
 
         public void OnPointerUp(Vector2 position) => Assert.Fail("no pointer expected");
 
+        public void OnWheel(float notches) => Assert.Fail("no wheel expected");
+
         public void OnKeyDown(Keys key) => Assert.Fail("the queued key should have been dropped");
 
         public void OnKeyUp(Keys key) => Assert.Fail("the queued key should have been dropped");

@@ -55,6 +55,33 @@ public sealed class InputPumpTests
     }
 
     [Fact]
+    public void Wheel_turns_keep_their_place_among_pointer_events_and_polling_counts_notches_from_the_first_reading()
+    {
+        var pump = new InputPump();
+        pump.Queue.Enqueue(HostInputEvent.Pointer(HostInputKind.PointerMove, 640, 360));
+        pump.Queue.Enqueue(HostInputEvent.ForWheel(1f));
+        pump.Queue.Enqueue(HostInputEvent.ForWheel(-2f));
+        pump.Queue.Enqueue(HostInputEvent.Pointer(HostInputKind.PointerMove, 0, 0));
+
+        // The first reading is only a baseline: the value counts from whenever the window opened.
+        pump.Poll(0, 0, false, 480);
+        pump.Poll(0, 0, false, 480);
+        pump.Poll(0, 0, false, 240);
+        pump.Poll(0, 0, false, 300);
+        var sink = new RecordingSink();
+        pump.Deliver(sink, Window720);
+        Assert.Equal(new[] { "move 960,540", "wheel 1", "wheel -2", "move 0,0", "wheel -2", "wheel 0.5" }, sink.Events);
+
+        // Turns made while the window was away are not counted on return.
+        pump.ReleaseAll(sink);
+        pump.Poll(0, 0, false, 1200);
+        pump.Poll(0, 0, false, 1320);
+        sink.Events.Clear();
+        pump.Deliver(sink, Window720);
+        Assert.Equal(new[] { "wheel 1" }, sink.Events);
+    }
+
+    [Fact]
     public void Losing_focus_drops_pending_events_and_releases_everything()
     {
         var pump = new InputPump();
@@ -92,6 +119,8 @@ public sealed class InputPumpTests
         public void OnPointerDown(Vector2 position) => Events.Add("down " + Format(position));
 
         public void OnPointerUp(Vector2 position) => Events.Add("up " + Format(position));
+
+        public void OnWheel(float notches) => Events.Add("wheel " + notches.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
         public void OnKeyDown(Keys key) => Events.Add("key down " + key);
 

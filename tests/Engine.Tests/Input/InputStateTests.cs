@@ -163,4 +163,27 @@ public sealed class InputStateTests
         Assert.Equal((false, false, false), KeyFrame(Key.Right));
         Assert.Equal(new Vector2(5, 5), _input.PointerPosition);
     }
+
+    [Fact]
+    public void Wheel_turns_within_a_frame_add_up_last_one_frame_and_are_dropped_with_everything_else()
+    {
+        _input.OnPointerMove(new Vector2(300, 400));
+        _input.OnWheel(1f);
+        _input.OnWheel(2f);
+        _input.OnWheel(float.NaN);
+        Assert.Equal(0f, _input.WheelDelta);
+
+        _input.BeginFrame();
+        Assert.Equal(3f, _input.WheelDelta);
+        Assert.Equal(new Vector2(300, 400), _input.PointerPosition);
+
+        _input.BeginFrame();
+        Assert.Equal(0f, _input.WheelDelta);
+
+        // Focus lost between frames: the turn never reaches the game.
+        _input.OnWheel(-1f);
+        _input.ReleaseAll();
+        _input.BeginFrame();
+        Assert.Equal(0f, _input.WheelDelta);
+    }
 }

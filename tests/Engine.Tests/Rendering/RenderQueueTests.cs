@@ -212,5 +212,7 @@ public class RenderQueueTests
         public bool PressedThisFrame => false;
 
         public bool ReleasedThisFrame => false;
+
+        public float WheelDelta => 0f;
     }
 }

@@ -184,6 +184,129 @@ public class PointerInputTests
         Assert.Equal(400f, list.ScrollPosition);
     }
 
+    // Ten 50 px items in a 100 px column: 400 px of travel, one notch is the root's 60 px step.
+    private UiList Column(float x, float y, int items = 10)
+    {
+        var list = _root.AddChild(new UiList { ItemFactory = () => new UiButton().At(0, 0, 100, 50) }.At(x, y, 100, 100));
+        list.NumItems = items;
+        return list;
+    }
+
+    [Theory]
+    [InlineData(new[] { -1f }, 60f)]
+    [InlineData(new[] { -1f, -1f, 1f }, 60f)]
+    [InlineData(new[] { 1f }, 0f)]
+    [InlineData(new[] { -2f, 5f }, 0f)]
+    [InlineData(new[] { -100f }, 400f)]
+    [InlineData(new[] { -6f, -1f }, 400f)]
+    [InlineData(new[] { -0.5f }, 30f)]
+    public void The_wheel_scrolls_the_list_under_the_pointer_a_step_a_notch_and_stops_at_both_ends(float[] turns, float expected)
+    {
+        var list = Column(0, 0);
+        foreach (var notches in turns)
+        {
+            _root.MouseWheel(new Vector2(50, 50), notches);
+        }
+
+        Assert.Equal(expected, list.ScrollPosition);
+    }
+
+    [Fact]
+    public void The_wheel_over_something_that_cannot_scroll_or_over_nothing_scrolls_nothing()
+    {
+        var list = Column(0, 0);
+        var full = Column(200, 0, items: 2);
+        var box = _root.AddChild(UiFixtures.Box("box", 400, 0, 100, 100));
+        var clicks = 0;
+        box.OnClick.Add(() => clicks++);
+
+        _root.MouseWheel(new Vector2(250, 50), -1f);
+        _root.MouseWheel(new Vector2(450, 50), -1f);
+        _root.MouseWheel(new Vector2(1000, 800), -1f);
+
+        Assert.Equal(0f, list.ScrollPosition);
+        Assert.Equal(0f, full.ScrollPosition);
+        Assert.Equal(0, clicks);
+        Assert.Empty(_events);
+    }
+
+    [Fact]
+    public void Nested_lists_the_innermost_scrollable_one_under_the_pointer_takes_the_wheel()
+    {
+        // An outer column of three 100 px panels; the first holds a scrollable column, the second one that fits.
+        UiList? inner = null;
+        UiList? fitting = null;
+        var outer = _root.AddChild(new UiList
+        {
+            ItemFactory = () =>
+            {
+                var panel = new UiComponent().At(0, 0, 100, 100);
+                var list = new UiList { ItemFactory = () => new UiButton().At(0, 0, 100, 50) }.At(0, 0, 100, 100);
+                panel.AddChild(list);
+                list.NumItems = inner == null ? 10 : 2;
+                if (inner == null)
+                {
+                    inner = list;
+                }
+                else
+                {
+                    fitting ??= list;
+                }
+
+                return panel;
+            },
+        }.At(0, 0, 100, 200));
+        outer.NumItems = 3;
+
+        _root.MouseWheel(new Vector2(50, 50), -1f);
+        Assert.Equal(60f, inner!.ScrollPosition);
+        Assert.Equal(0f, outer.ScrollPosition);
+
+        // Over the list whose items fit, the wheel goes on to the outer one.
+        _root.MouseWheel(new Vector2(50, 150), -1f);
+        Assert.Equal(0f, fitting!.ScrollPosition);
+        Assert.Equal(60f, outer.ScrollPosition);
+        Assert.Equal(60f, inner.ScrollPosition);
+    }
+
+    [Fact]
+    public void The_wheel_scrolls_an_open_combo_box_pop_up_and_leaves_it_open()
+    {
+        var combo = _root.AddChild(new UiComboBox { VisibleItemCount = 5 }.At(100, 100, 200, 40));
+        combo.Items = Enumerable.Range(1, 30).Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        _root.Tap(150, 120);
+        var list = (UiList)((UiComponent)_root.Popup!).GetChild(UiComboBox.ListName)!;
+
+        // Five of thirty 40 px items show: 1000 px of travel.
+        _root.MouseWheel(new Vector2(150, 200), -2f);
+        Assert.Equal(120f, list.ScrollPosition);
+        _root.MouseWheel(new Vector2(150, 200), -100f);
+        Assert.Equal(1000f, list.ScrollPosition);
+        Assert.True(combo.IsDropdownOpen);
+
+        // Over the box itself (not the pop-up) the wheel scrolls nothing.
+        _root.MouseWheel(new Vector2(150, 120), 3f);
+        Assert.Equal(1000f, list.ScrollPosition);
+        Assert.Equal(0, combo.SelectedIndex);
+    }
+
+    [Fact]
+    public void A_wheel_turn_fed_to_the_runtime_scrolls_its_stage_at_the_next_frame()
+    {
+        using var runtime = TestRuntime.Create();
+        var list = runtime.Ui.AddChild(new UiList { ItemFactory = () => new UiButton().At(0, 0, 100, 50) }.At(0, 0, 100, 100));
+        list.NumItems = 10;
+
+        runtime.Input.OnPointerMove(new Vector2(50, 50));
+        runtime.Input.OnWheel(-1f);
+        Assert.Equal(0f, list.ScrollPosition);
+        runtime.Frame(1f / 60f);
+        Assert.Equal(60f, list.ScrollPosition);
+
+        runtime.Frame(1f / 60f);
+        Assert.Equal(60f, list.ScrollPosition);
+    }
+
     private T Watch<T>(T obj)
         where T : UiObject
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Rendering;
+using ArenaDeck.Engine.Text;
 using ArenaDeck.Engine.Widgets;
 
 namespace ArenaDeck.Engine.Tests.Widgets;
@@ -117,8 +118,8 @@ public class WidgetLabelTests
 
     private sealed class FixedMeasurer(float charWidth) : ITextMeasurer
     {
-        public float MeasureWidth(string text, int start, int length, float fontSize, string? font) => charWidth * length;
+        public float MeasureWidth(ReadOnlySpan<char> text, string? font, float fontSize) => charWidth * text.Length;
 
-        public float LineHeight(float fontSize, string? font) => fontSize;
+        public float LineHeight(string? font, float fontSize) => fontSize;
     }
 }

@@ -171,4 +171,111 @@ public class WidgetScrollViewTests
 
         Assert.Equal(new Vector3(210f, 50f, 0f), view.Transform.LocalPosition);
     }
+
+    // Six 100 px items behind a 400 px window, across or (items going down from the top) up and down.
+    private static WidgetScrollView Lane(WidgetTestKit kit, bool vertical, Transform? parent = null, float at = 0f)
+    {
+        var view = new GameObject("view", parent ?? kit.Root.Transform).AddComponent<WidgetScrollView>();
+        view.Transform.LocalPosition = new Vector3(0f, at, 0f);
+        view.Movement = vertical ? ScrollMovement.Vertical : ScrollMovement.Horizontal;
+        view.ClipSize = vertical ? new Vector2(200f, 400f) : new Vector2(400f, 100f);
+        for (var i = 0; i < 6; i++)
+        {
+            var w = new GameObject("item" + i, view.Transform).AddComponent<Widget>();
+            w.Size = new Vector2(100f, 100f);
+            w.Transform.LocalPosition = vertical ? new Vector3(0f, 150f - (i * 100f), 0f) : new Vector3(-150f + (i * 100f), 0f, 0f);
+        }
+
+        return view;
+    }
+
+    private static void Wheel(WidgetTestKit kit, float x, float y, float notches)
+    {
+        kit.Pointer.Wheel(WidgetTestKit.Screen(x, y), notches);
+        kit.Frame();
+    }
+
+    // A turn towards the player (negative) shows what comes after: the content moves left, or up (local y is up).
+    [Theory]
+    [InlineData(false, new[] { -1f }, -60f)]
+    [InlineData(false, new[] { -1f, -1f, 1f }, -60f)]
+    [InlineData(false, new[] { 1f }, 0f)]
+    [InlineData(false, new[] { -10f }, -200f)]
+    [InlineData(false, new[] { -3f, -1f, -1f }, -200f)]
+    [InlineData(false, new[] { -10f, 2f }, -80f)]
+    [InlineData(true, new[] { -1f }, 60f)]
+    [InlineData(true, new[] { 2f }, 0f)]
+    [InlineData(true, new[] { -4f, -1f }, 200f)]
+    public void The_wheel_scrolls_the_view_under_the_pointer_a_step_a_notch_and_stops_at_both_ends(bool vertical, float[] turns, float expected)
+    {
+        using var kit = new WidgetTestKit();
+        var view = Lane(kit, vertical);
+        var finished = 0;
+        view.OnDragFinished += () => finished++;
+        foreach (var notches in turns)
+        {
+            Wheel(kit, 0f, 0f, notches);
+        }
+
+        // It neither coasts on nor springs anywhere afterwards, and is no drag.
+        for (var i = 0; i < 30; i++)
+        {
+            kit.Frame();
+        }
+
+        var placed = view.Transform.LocalPosition;
+        Assert.Equal(expected, vertical ? placed.Y : placed.X, 3);
+        Assert.Equal(0f, vertical ? placed.X : placed.Y);
+        Assert.Equal(-expected, vertical ? view.ClipOffset.Y : view.ClipOffset.X, 3);
+        Assert.Equal(Vector2.Zero, view.ConstrainOffset());
+        Assert.Equal(0, finished);
+    }
+
+    [Fact]
+    public void The_wheel_over_something_that_cannot_scroll_over_nothing_or_under_the_package_stage_scrolls_nothing()
+    {
+        using var kit = new WidgetTestKit();
+        var view = Lane(kit, vertical: false);
+        var fits = Lane(kit, vertical: false, at: 300f);
+        fits.ClipSize = new Vector2(800f, 100f);
+        var button = kit.Button("button", 600f, -300f);
+        var clicks = 0;
+        button.OnClick += () => clicks++;
+
+        Wheel(kit, 600f, -300f, -1f);
+        Wheel(kit, -700f, -400f, -1f);
+        Wheel(kit, 0f, 300f, -1f);
+        Assert.Equal(0f, fits.Transform.LocalPosition.X);
+
+        // A panel of the package toolkit over the view takes the wheel from it.
+        kit.Runtime.Ui.AddChild(new ArenaDeck.Engine.Ui.UiComponent { Opaque = true }).SetSize(1920f, 1080f);
+        Wheel(kit, 0f, 0f, -1f);
+
+        Assert.Equal(0f, view.Transform.LocalPosition.X);
+        Assert.Equal(0, clicks);
+        Assert.False(button.IsPressed);
+    }
+
+    [Fact]
+    public void Nested_views_the_innermost_one_with_something_to_scroll_takes_the_wheel()
+    {
+        using var kit = new WidgetTestKit();
+        var outer = Lane(kit, vertical: true);
+        var inner = Lane(kit, vertical: false, parent: outer.Transform, at: 150f);
+        outer.Transform.GetChild(0).GameObject.SetActive(false);
+
+        Wheel(kit, 0f, 150f, -1f);
+        Assert.Equal(-60f, inner.Transform.LocalPosition.X, 3);
+        Assert.Equal(0f, outer.Transform.LocalPosition.Y);
+
+        Wheel(kit, 0f, -50f, -1f);
+        Assert.Equal(60f, outer.Transform.LocalPosition.Y, 3);
+        Assert.Equal(-60f, inner.Transform.LocalPosition.X, 3);
+
+        // Once the strip's items all fit it, the wheel over it goes on to the view around it.
+        inner.ClipSize = new Vector2(1000f, 100f);
+        Wheel(kit, 0f, 180f, -1f);
+        Assert.Equal(120f, outer.Transform.LocalPosition.Y, 3);
+        Assert.Equal(-60f, inner.Transform.LocalPosition.X, 3);
+    }
 }

@@ -16,6 +16,15 @@ internal sealed class FakePointer : IPointerSource
 
     public bool ReleasedThisFrame { get; private set; }
 
+    public float WheelDelta { get; private set; }
+
+    /// <summary>Turns the wheel at a screen point for the next frame.</summary>
+    public void Wheel(Vector2 screen, float notches)
+    {
+        Position = screen;
+        WheelDelta = notches;
+    }
+
     public void Down(Vector2 screen)
     {
         Position = screen;
@@ -33,6 +42,7 @@ internal sealed class FakePointer : IPointerSource
     {
         PressedThisFrame = false;
         ReleasedThisFrame = false;
+        WheelDelta = 0f;
     }
 }
 

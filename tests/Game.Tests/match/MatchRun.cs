@@ -76,9 +76,7 @@ internal sealed class MatchRun : IDisposable
     {
         MatchTracker.ResetForTests();
         MatchGuide.ResetForTests();
-        CoinUi.ResetForTests();
         MenuController.ResetForTests();
-        GameLoaderStart.ResetForTests();
         CardServices.ResetForTests();
     }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using ArenaDeck.Engine.Text;
 
 namespace ArenaDeck.Engine.Ui;
 
@@ -203,7 +204,7 @@ public class UiTextField : UiObject
         try
         {
             _runs = BuildRuns();
-            var measurer = Root?.TextMeasurer ?? ApproximateTextMeasurer.Instance;
+            var measurer = Root?.TextMeasurer ?? ApproximateTextMeasurer.Ui;
             var wraps = !_singleLine && _autoSize != UiAutoSize.Both;
             var settings = new UiTextLayout.Settings(
                 measurer, EffectiveFont, _fontSize, wraps ? Width : float.PositiveInfinity, _lineSpacing);

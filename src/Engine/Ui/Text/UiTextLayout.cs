@@ -1,3 +1,5 @@
+using ArenaDeck.Engine.Text;
+
 namespace ArenaDeck.Engine.Ui;
 
 /// <summary>

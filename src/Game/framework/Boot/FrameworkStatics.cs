@@ -23,9 +23,6 @@ internal static class FrameworkStatics
         BigTips.ResetForTests();
         STopUILayer.ResetForTests();
         SLatticeExtend.ResetForTests();
-        HideGo.ResetForTests();
         ScreenInfo.ResetForTests();
-        SCameraAdjust.ResetForTests();
-        ScreenOrientationController.ResetForTests();
     }
 }

@@ -5,7 +5,7 @@ namespace ArenaDeck.Game.Framework;
 /// <summary>Scene objects that hide while dialogs are up; the last one created is the one the dialog manager uses.</summary>
 public sealed class HideGo : Component
 {
-    public static HideGo? Instance { get; private set; }
+    public static HideGo? Instance => SingletonRegistry.FindCurrent<HideGo>();
 
     /// <summary>The objects to hide, set when the scene is built.</summary>
     public List<GameObject>? list { get; set; }
@@ -14,17 +14,9 @@ public sealed class HideGo : Component
 
     public void Show() => SetAll(true);
 
-    internal static void ResetForTests() => Instance = null;
+    protected override void Awake() => SingletonRegistry.For(Runtime).Register(this);
 
-    protected override void Awake() => Instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDestroy() => SingletonRegistry.For(Runtime).Unregister(this);
 
     private void SetAll(bool active)
     {

@@ -6,11 +6,9 @@ namespace ArenaDeck.Game.Framework;
 /// <summary>Widens the camera's view on screens taller than 16:9 (height over width) and tells listeners once it has.</summary>
 public sealed class SCameraAdjust : Component
 {
-    private static SCameraAdjust? _sInstance;
-
     private float _rawFieldOfView;
 
-    public static SCameraAdjust? instance => _sInstance;
+    public static SCameraAdjust? instance => SingletonRegistry.FindCurrent<SCameraAdjust>();
 
     /// <summary>The largest factor applied.</summary>
     public float _maxScale { get; set; } = 1.5f;
@@ -31,11 +29,9 @@ public sealed class SCameraAdjust : Component
         return Math.Min(reference / 1920f, maxScale);
     }
 
-    internal static void ResetForTests() => _sInstance = null;
-
     protected override void Awake()
     {
-        _sInstance = this;
+        SingletonRegistry.For(Runtime).Register(this);
         _rawFieldOfView = GetComponent<Camera2D>()?.OrthographicSize ?? 0f;
     }
 

@@ -8,8 +8,6 @@ public sealed class ScreenOrientationController : Component
 {
     public const string ObjectName = "ScreenOrientationController";
 
-    private static ScreenOrientationController? _instance;
-
     private Action? _complete;
     private bool _waitComplete;
     private int _width;
@@ -19,14 +17,17 @@ public sealed class ScreenOrientationController : Component
     {
         get
         {
-            if (_instance == null || !_instance.IsAlive)
+            var registry = SingletonRegistry.For(FrameworkRuntime.Current);
+            var found = registry.FindLive<ScreenOrientationController>();
+            if (found == null)
             {
                 var go = new GameObject(ObjectName);
                 FrameworkRuntime.Current.DontDestroyOnLoad(go);
-                _instance = go.AddComponent<ScreenOrientationController>();
+                found = go.AddComponent<ScreenOrientationController>();
+                registry.Register(found);
             }
 
-            return _instance;
+            return found;
         }
     }
 
@@ -52,8 +53,6 @@ public sealed class ScreenOrientationController : Component
         var small = Math.Min(design.X, design.Y);
         scaler.designResolution = orientation == ScreenOrientation.LandscapeLeft ? new Vector2(large, small) : new Vector2(small, large);
     }
-
-    internal static void ResetForTests() => _instance = null;
 
     protected override void Update()
     {

@@ -3,6 +3,7 @@ using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Navigation;
 using ArenaDeck.Engine.Physics;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Match;
 
@@ -26,7 +27,7 @@ public sealed class MatchNavigation : Component
     private Func<Vector2, float, bool>? _blockedNext;
     private int _scanIndex;
 
-    public static MatchNavigation? Instance { get; private set; }
+    public static MatchNavigation? Instance => SingletonRegistry.FindCurrent<MatchNavigation>();
 
     public GridGraph? Graph { get; private set; }
 
@@ -81,13 +82,13 @@ public sealed class MatchNavigation : Component
         return Graph != null && _finder.FindPath(Graph, from, to, path);
     }
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => SingletonRegistry.For(Runtime).Register(this);
 
     protected override void OnDestroy()
     {
         if (Instance == this)
         {
-            Instance = null;
+            SingletonRegistry.For(Runtime).Unregister(this);
         }
     }
 

@@ -32,7 +32,7 @@ public sealed class MapController : SingletonMonoBehavior<MapController>
     public SpawnPoint[]? pointsToSpawn;
 
     /// <summary>The scene's arena controller when there is one; never creates one.</summary>
-    public static MapController? Existing => instance is { IsAlive: true } ? instance : Runtime.Current?.FindFirst<MapController>();
+    public static MapController? Existing => Present;
 
     public void FirstTimeShowMap()
     {

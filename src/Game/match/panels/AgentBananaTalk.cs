@@ -117,7 +117,7 @@ public sealed class AgentBananaTalk : SingletonMonoBehavior<AgentBananaTalk>, IG
         base.Awake();
         if (GameObject.IsAlive)
         {
-            instance = this;
+            RegisterSelf();
             MatchGuide.Current = this;
         }
     }
@@ -127,10 +127,7 @@ public sealed class AgentBananaTalk : SingletonMonoBehavior<AgentBananaTalk>, IG
     protected override void OnDestroy()
     {
         MatchGuide.Release(this);
-        if (ReferenceEquals(instance, this))
-        {
-            instance = null;
-        }
+        UnregisterSelf();
     }
 
     private static void Restart(Tweener? tween)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Match;
@@ -19,7 +20,7 @@ public sealed class PlayerAssigner : Component
 
     public int playerIDToSet = -1;
 
-    public static PlayerAssigner? instance { get; private set; }
+    public static PlayerAssigner? instance => SingletonRegistry.FindCurrent<PlayerAssigner>();
 
     public void Create(bool isAi)
     {
@@ -117,13 +118,13 @@ public sealed class PlayerAssigner : Component
         }
     }
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => SingletonRegistry.For(Runtime).Register(this);
 
     protected override void OnDestroy()
     {
         if (instance == this)
         {
-            instance = null;
+            SingletonRegistry.For(Runtime).Unregister(this);
         }
     }
 }

@@ -4,6 +4,7 @@ using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Physics;
 using ArenaDeck.Engine.Routines;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Match;
 
@@ -25,7 +26,7 @@ public sealed class PlayerManager : Component, IFighterRoster
     private readonly List<RaycastHit2D> _hits = new();
     private readonly List<Player> _scratch = new();
 
-    public static PlayerManager? Instance { get; private set; }
+    public static PlayerManager? Instance => SingletonRegistry.FindCurrent<PlayerManager>();
 
     /// <summary>Emoji a fighter can show: the name controller's pictures, capped by the fighter's own emoji list.</summary>
     public int EmojiCount => Math.Min(FakeOnlController.Instance.emoji.Count, MatchServices.SceneRoster.EmojiCount);
@@ -327,7 +328,7 @@ public sealed class PlayerManager : Component, IFighterRoster
 
     protected override void Awake()
     {
-        Instance = this;
+        SingletonRegistry.For(Runtime).Register(this);
         MatchServices.Roster = this;
     }
 
@@ -335,7 +336,7 @@ public sealed class PlayerManager : Component, IFighterRoster
     {
         if (Instance == this)
         {
-            Instance = null;
+            SingletonRegistry.For(Runtime).Unregister(this);
         }
 
         if (ReferenceEquals(MatchServices.Roster, this))

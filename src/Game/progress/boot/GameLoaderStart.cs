@@ -1,6 +1,7 @@
 using System.Collections;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Routines;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Progress;
 
@@ -10,7 +11,7 @@ public sealed class GameLoaderStart : Component
     /// <summary>Seconds the boot scene stays before the loading scene is loaded.</summary>
     public float bootSeconds = 8f;
 
-    public static GameLoaderStart? instance { get; private set; }
+    public static GameLoaderStart? instance => SingletonRegistry.FindCurrent<GameLoaderStart>();
 
     public void LoadSceneLoading() => StartRoutine(LoadAndWait("Loading"));
 
@@ -20,28 +21,21 @@ public sealed class GameLoaderStart : Component
 
     public void LoadingToMenu() => StartRoutine(LoadAndWait("GamePlay"));
 
-    internal static void ResetForTests() => instance = null;
-
     protected override void Start()
     {
-        if (instance is { IsAlive: true } && instance != this)
+        var registry = SingletonRegistry.For(Runtime);
+        if (registry.FindLive<GameLoaderStart>() is { } first && first != this)
         {
             Runtime.Destroy(GameObject);
             return;
         }
 
-        instance = this;
+        registry.Register(this);
         GameObject.DontDestroyOnLoad();
         StartRoutine(Boot());
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => SingletonRegistry.For(Runtime).Unregister(this);
 
     private IEnumerator Boot()
     {

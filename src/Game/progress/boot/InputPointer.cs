@@ -18,4 +18,6 @@ public sealed class InputPointer : IPointerSource
     public bool PressedThisFrame => _input.PointerPressedThisFrame;
 
     public bool ReleasedThisFrame => _input.PointerReleasedThisFrame;
+
+    public float WheelDelta => _input.WheelDelta;
 }

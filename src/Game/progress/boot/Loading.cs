@@ -33,7 +33,7 @@ public sealed class Loading : DontDestroy<Loading>
     private int _shownPercent = -1;
 
     /// <summary>The loader, when one exists; never creates one (creating it starts the first-run load).</summary>
-    public static Loading? Existing => instance is { IsAlive: true } ? instance : null;
+    public static Loading? Existing => Registered;
 
     public bool loading => _bar.loading;
 

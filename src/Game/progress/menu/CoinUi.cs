@@ -4,6 +4,7 @@ using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Routines;
 using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Progress;
 
@@ -25,7 +26,7 @@ public sealed class CoinUi : Component
     private float _shownGold = float.NaN;
     private float _shownDiamond = float.NaN;
 
-    public static CoinUi? Instance { get; private set; }
+    public static CoinUi? Instance => SingletonRegistry.FindCurrent<CoinUi>();
 
     public float currentGold => _gold.current;
 
@@ -56,8 +57,6 @@ public sealed class CoinUi : Component
 
     public void OnGemButton() => OpenShop(gold: false);
 
-    internal static void ResetForTests() => Instance = null;
-
     protected override void Awake()
     {
         if (Instance is { IsAlive: true } && Instance != this)
@@ -66,7 +65,7 @@ public sealed class CoinUi : Component
             return;
         }
 
-        Instance = this;
+        SingletonRegistry.For(Runtime).Register(this);
         GameObject.DontDestroyOnLoad();
     }
 
@@ -99,7 +98,7 @@ public sealed class CoinUi : Component
 
         GameData.OnGoldChanged -= UpdateGold;
         GameData.OnDiamondChanged -= UpdateDiamond;
-        Instance = null;
+        SingletonRegistry.For(Runtime).Unregister(this);
     }
 
     // The label shows the value of the frame before, and is written only when that value changed.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ArenaDeck.Engine.Text;
 using ArenaDeck.Engine.Ui;
 
 namespace ArenaDeck.Engine.Tests.Ui.Text;
@@ -108,8 +109,8 @@ public class UiTextFieldTests
 
     private sealed class FixedMeasurer : ITextMeasurer
     {
-        public float MeasureWidth(ReadOnlySpan<char> text, string font, float fontSize) => text.Length * (font == "Wide" ? 20f : 10f);
+        public float MeasureWidth(ReadOnlySpan<char> text, string? font, float fontSize) => text.Length * (font == "Wide" ? 20f : 10f);
 
-        public float LineHeight(string font, float fontSize) => 10f;
+        public float LineHeight(string? font, float fontSize) => 10f;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Text;
 using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Match;
@@ -144,9 +145,9 @@ public class CardWidgetTests
     // Closer to the bundled font than the headless stand-in: a little wider, and lines taller than the size.
     private sealed class FontLikeMeasurer : ITextMeasurer
     {
-        public float MeasureWidth(string text, int start, int length, float fontSize, string? font) => 0.58f * fontSize * length;
+        public float MeasureWidth(ReadOnlySpan<char> text, string? font, float fontSize) => 0.58f * fontSize * text.Length;
 
-        public float LineHeight(float fontSize, string? font) => 1.17f * fontSize;
+        public float LineHeight(string? font, float fontSize) => 1.17f * fontSize;
     }
 
     private static Card Show(WeaponFight fight, Panel panel, CardInfo info)

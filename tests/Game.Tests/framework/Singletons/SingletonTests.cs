@@ -5,12 +5,10 @@ namespace ArenaDeck.Game.Tests.Framework.Singletons;
 
 public sealed class Manager : DontDestroy<Manager>
 {
-    public static void Forget() => instance = null;
 }
 
 public sealed class SceneThing : SingletonMonoBehavior<SceneThing>
 {
-    public static void Forget() => instance = null;
 }
 
 [Collection("Framework statics")]
@@ -20,8 +18,6 @@ public sealed class SingletonTests : IDisposable
 
     public SingletonTests()
     {
-        Manager.Forget();
-        SceneThing.Forget();
         _fx.Runtime.Scenes.Register("A", _ =>
         {
             new GameObject("first").AddComponent<Manager>();
@@ -31,11 +27,22 @@ public sealed class SingletonTests : IDisposable
         _fx.Runtime.Scenes.Register("B", _ => new GameObject("thing").AddComponent<SceneThing>());
     }
 
-    public void Dispose()
+    public void Dispose() => _fx.Dispose();
+
+    [Fact]
+    public void Each_runtime_has_its_own_instances()
     {
-        Manager.Forget();
-        SceneThing.Forget();
-        _fx.Dispose();
+        var first = Manager.Instance;
+        var firstThing = SceneThing.Instance;
+        using var other = new Runtime(new RuntimeOptions { Log = _fx.Log, RealClock = new ManualClock(), PreferencesPath = _fx.PrefsPath + ".other" });
+
+        Assert.NotSame(first, Manager.Instance);
+        Assert.NotSame(firstThing, SceneThing.Instance);
+        Assert.Same(other, Manager.Instance.Runtime);
+
+        _fx.Runtime.MakeCurrent();
+        Assert.Same(first, Manager.Instance);
+        Assert.Same(firstThing, SceneThing.Instance);
     }
 
     [Fact]

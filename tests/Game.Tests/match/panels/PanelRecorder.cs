@@ -1,3 +1,4 @@
+using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Tests.Match.Panels;

@@ -60,7 +60,6 @@ internal sealed class MenuTest : IDisposable
     {
         Test.Dispose();
         DeviceClock.ResetForTests();
-        CoinUi.ResetForTests();
         MenuController.ResetForTests();
     }
 }

@@ -111,7 +111,6 @@ public sealed class PanelSpinWheel : Component
 
         Sound.Play(Sound.SoundData.ButtonClick);
         SetText(lbFreeSpin, "Spinning");
-        GameData.Prefs.SetString(FreeSpinKey, DayText(DailyReward.Today));
         StartSpin();
     }
 
@@ -294,6 +293,8 @@ public sealed class PanelSpinWheel : Component
         spinning = false;
         if (freeSpinButton is { ActiveSelf: true })
         {
+            // The day's free spin is used up only once it has paid: a spin cut short by quitting pays nothing.
+            GameData.Prefs.SetString(FreeSpinKey, DayText(DailyReward.Today));
             freeSpinButton.SetActive(false);
             watchToSpinButton?.SetActive(false);
             nextTimeButton?.SetActive(true);

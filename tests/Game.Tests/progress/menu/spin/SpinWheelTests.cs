@@ -92,6 +92,25 @@ public class SpinWheelTests
     }
 
     [Fact]
+    public void A_free_spin_cut_short_by_leaving_the_menu_is_still_there_next_time()
+    {
+        // Quitting while the wheel turns pays nothing, so it must not use up the day's free spin either.
+        using var menu = new MenuTest().Returning().Open();
+        var wheel = menu.Panel<PanelSpinWheel>(PanelName.PanelSpin);
+        var gold = GameData.Gold;
+        var diamonds = GameData.Diamond;
+        wheel.OnButtonFreeSpin();
+        menu.Test.Seconds(1f);
+        Assert.True(wheel.spinning);
+
+        menu.Open();
+        Assert.Equal((gold, diamonds), (GameData.Gold, GameData.Diamond));
+        Assert.True(PanelSpinWheel.FreeSpinToday);
+        wheel = menu.Panel<PanelSpinWheel>(PanelName.PanelSpin);
+        Assert.True(wheel.freeSpinButton!.ActiveSelf);
+    }
+
+    [Fact]
     public void Back_returns_to_the_menu_and_after_a_won_match_opens_the_end_panel_as_a_win()
     {
         using var menu = new MenuTest().Returning().Open();

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ArenaDeck.Game.Match;
+namespace ArenaDeck.Game.Fight;
 
 /// <summary>Camera kicks requested by hits, deaths, landings, bounces and blocks; only the direction counts.</summary>
 public interface ICameraShake

@@ -1,6 +1,4 @@
-using ArenaDeck.Game.Fight;
-
-namespace ArenaDeck.Game.Match;
+namespace ArenaDeck.Game.Fight;
 
 /// <summary>What the fight asks of the match controller: the pause flag, kill counters and the round and match ends.</summary>
 public interface IMatchContext

@@ -1,4 +1,4 @@
-namespace ArenaDeck.Game.Match;
+namespace ArenaDeck.Game.Fight;
 
 /// <summary>Remotely configured multipliers; each is 1 until a remote value says otherwise.</summary>
 public interface IRemoteValues

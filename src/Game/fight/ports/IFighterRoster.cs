@@ -1,7 +1,6 @@
 using System.Numerics;
-using ArenaDeck.Game.Fight;
 
-namespace ArenaDeck.Game.Match;
+namespace ArenaDeck.Game.Fight;
 
 /// <summary>What the fight asks of the roster of a match: fighters by id, the nearest opponent and whether every computer fighter is dead.</summary>
 public interface IFighterRoster

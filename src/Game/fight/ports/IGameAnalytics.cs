@@ -1,4 +1,4 @@
-namespace ArenaDeck.Game.Match;
+namespace ArenaDeck.Game.Fight;
 
 /// <summary>
 /// The player's moments reported to the game analytics. Members beyond the fighter's death have empty bodies so

@@ -1,0 +1,227 @@
+namespace ArenaDeck.Game.Tests.Architecture;
+
+/// <summary>
+/// The game stands on floors that depend one way: a file never names a type declared on a floor above its own.
+/// Where a lower floor needs something from above, it owns an interface and the floor above implements it.
+/// </summary>
+public sealed class FloorTests
+{
+    /// <summary>Where each file stands, by the longest matching path prefix under src/Game.</summary>
+    private static readonly (string Prefix, Floor Floor)[] Map =
+    [
+        ("framework/", Floor.FrameworkCore),
+        ("sdk/", Floor.Services),
+        ("account/", Floor.Services),
+        ("framework/Boot/", Floor.FrameworkRoot),
+        ("framework/Root/", Floor.FrameworkRoot),
+        ("progress/", Floor.Progress),
+        ("fight/", Floor.Fight),
+        ("match/", Floor.Match),
+        ("progress/boot/", Floor.Shell),
+        ("progress/menu/", Floor.Shell),
+        ("progress/reward/", Floor.Shell),
+        ("progress/GameScenes.cs", Floor.Shell),
+
+        // Test scenes and demo drivers compose the lower floors for a look at them, as the menus do.
+        ("framework/Boot/FrameworkTestDialog.cs", Floor.Shell),
+        ("framework/Boot/FrameworkTestDriver.cs", Floor.Shell),
+        ("framework/Boot/FrameworkTestScene.cs", Floor.Shell),
+        ("fight/FighterDemoDriver.cs", Floor.Shell),
+        ("fight/FighterTestScene.cs", Floor.Shell),
+        ("fight/weapons/WeaponDemoDriver.cs", Floor.Shell),
+        ("fight/weapons/WeaponTestScene.cs", Floor.Shell),
+        ("match/panels/PanelTestScene.cs", Floor.Shell),
+    ];
+
+    /// <summary>
+    /// Upward references that were there when this test was written, as "file: Type". This list may only shrink:
+    /// break a cycle with a port owned by the lower floor, then delete its lines here.
+    /// </summary>
+    private static readonly string[] KnownUpward =
+    [
+        "account/UserLoginObj.cs: SPlayer",
+        "account/dialogs/AccountDialog.cs: UiController",
+        "account/dialogs/PhoneTabs.cs: UiController",
+        "account/rating/GuideView.cs: UiController",
+        "fight/BaseCharacter.cs: MatchServices",
+        "fight/CharacterSkinHandler.cs: GameMode",
+        "fight/DealDamageToPlayer.cs: MatchServices",
+        "fight/DeathEffect.cs: MatchServices",
+        "fight/FighterTemplate.cs: MatchServices",
+        "fight/HealthHandler.cs: GameMode",
+        "fight/HealthHandler.cs: MatchServices",
+        "fight/Player.cs: GameMode",
+        "fight/Player.cs: MatchServices",
+        "fight/PlayerCollision.cs: MatchServices",
+        "fight/PlayerMovement.cs: MatchServices",
+        "fight/TimeHandler.cs: MatchServices",
+        "fight/block/Block.cs: MatchServices",
+        "fight/block/Chase.cs: MatchServices",
+        "fight/cards/ApplyCardStats.cs: MatchServices",
+        "fight/cards/Card.cs: MatchServices",
+        "fight/projectiles/ProjectileInit.cs: MatchServices",
+        "fight/weapons/Gun.Binding.cs: GameMode",
+        "fight/weapons/Gun.Binding.cs: MatchServices",
+        "fight/weapons/GunLevels.cs: GameMode",
+        "fight/weapons/Holding.cs: GameMode",
+        "fight/weapons/Holding.cs: MatchServices",
+        "framework/Audio/SAudioManager.cs: SPlayer",
+        "framework/Data/SDataManager.cs: SPlayer",
+        "framework/Dialogs/SDialog.cs: SPlayer",
+        "framework/Dialogs/SDialogManager.cs: SPlayer",
+        "framework/Localisation/LanguageMgr.cs: Sdk",
+        "framework/Presenters/Presenter.cs: SPlayer",
+        "framework/Toasts/BigTips.cs: SPlayer",
+        "framework/Util/Util.Logging.cs: SdkLog",
+        "framework/Util/Util.RatingFlags.cs: GameConfigSource",
+        "match/GameController.DeathMatch.cs: CoinUi",
+        "match/GameController.DeathMatch.cs: GameScenes",
+        "match/GameController.DeathMatch.cs: Loading",
+        "match/GameController.DeathMatch.cs: PanelName",
+        "match/GameController.Rounds.cs: CoinUi",
+        "match/GameController.Rounds.cs: GameScenes",
+        "match/GameController.Rounds.cs: Loading",
+        "match/GameController.Rounds.cs: PanelName",
+        "match/GameController.cs: CoinUi",
+        "match/GameController.cs: Loading",
+        "match/GameController.cs: PanelName",
+        "match/GameController.cs: UiController",
+        "match/cards/CardPanels.cs: PanelName",
+        "match/cards/CardPanels.cs: UiController",
+        "match/cards/CardPanels.cs: UiKit",
+        "match/cards/PanelSelectCard.cs: PanelName",
+        "match/cards/PanelSelectCard.cs: UiController",
+        "match/panels/AgentBananaTalkLayout.cs: MenuArt",
+        "match/panels/AgentBananaTalkLayout.cs: UiKit",
+        "match/panels/DeathMatchPanelLayouts.cs: MenuArt",
+        "match/panels/DeathMatchPanelLayouts.cs: UiKit",
+        "match/panels/GroupPlayerShow.cs: UiKit",
+        "match/panels/MatchPanels.cs: PanelName",
+        "match/panels/MatchPanels.cs: UiController",
+        "match/panels/PanelArt.cs: MenuArt",
+        "match/panels/PanelArt.cs: UiKit",
+        "match/panels/PanelDeathMatchEnd.cs: GameScenes",
+        "match/panels/PanelDeathMatchEnd.cs: Loading",
+        "match/panels/PanelDeathMatchStart.cs: GameScenes",
+        "match/panels/PanelDeathMatchStart.cs: Loading",
+        "match/panels/PanelDeathMatchStart.cs: PanelName",
+        "match/panels/PanelDeathMatchStart.cs: UiController",
+        "match/panels/PanelEmojiLayout.cs: UiKit",
+        "match/panels/PanelEndGame.cs: GameScenes",
+        "match/panels/PanelEndGame.cs: Loading",
+        "match/panels/PanelEndGameLayout.cs: MenuArt",
+        "match/panels/PanelEndGameLayout.cs: UiKit",
+        "match/panels/PanelPause.cs: GameScenes",
+        "match/panels/PanelPause.cs: Loading",
+        "match/panels/PanelPause.cs: UiKit",
+        "match/panels/PanelSandboxSelect.cs: UiKit",
+        "match/panels/PanelSandboxSelectLayout.cs: MenuArt",
+        "match/panels/PanelSandboxSelectLayout.cs: UiKit",
+        "match/panels/SmallPanelLayouts.cs: MenuArt",
+        "match/panels/SmallPanelLayouts.cs: UiKit",
+        "match/scene/GameSceneBuilder.cs: GameScenes",
+        "match/scene/GameSceneBuilder.cs: UiKit",
+        "match/scene/MatchHud.cs: UiKit",
+        "progress/AccountLink.cs: IAccountDialogOpener",
+        "progress/AccountLink.cs: MenuSeams",
+        "progress/CatalogueData.cs: EyeStyle",
+        "progress/CatalogueLoader.cs: CharacterSkin",
+        "progress/CatalogueLoader.cs: ContentFile",
+        "progress/CatalogueLoader.cs: FighterContent",
+        "progress/CatalogueLoader.cs: GunEntry",
+        "progress/GameFollowData.cs: ContentFile",
+        "progress/GameFollowData.cs: EyeStyle",
+        "progress/GameFollowData.cs: GameMode",
+        "progress/ShopItemInfo.cs: CharacterSkin",
+        "progress/ShopItemInfo.cs: GunEntry",
+        "progress/missions/DailyMission.cs: ContentFile",
+    ];
+
+    public enum Floor
+    {
+        FrameworkCore,
+        Services,
+        FrameworkRoot,
+        Progress,
+        Fight,
+        Match,
+        Shell,
+    }
+
+    [Fact]
+    public void No_file_names_a_type_from_a_floor_above_it()
+    {
+        KnownList.Check(UpwardReferences(), KnownUpward, "New upward references (give the lower floor a port instead)");
+    }
+
+    [Theory]
+    [InlineData("fight/Gun.cs", Floor.Fight)]
+    [InlineData("fight/FighterTestScene.cs", Floor.Shell)]
+    [InlineData("framework/Util/DeviceClock.cs", Floor.FrameworkCore)]
+    [InlineData("framework/Boot/GameBoot.cs", Floor.FrameworkRoot)]
+    [InlineData("progress/GameData.cs", Floor.Progress)]
+    [InlineData("progress/menu/shop/PanelShop.cs", Floor.Shell)]
+    [InlineData("sdk/bridge/android/Any.cs", Floor.Services)]
+    public void A_file_stands_on_the_floor_of_its_longest_prefix(string path, Floor floor) => Assert.Equal(floor, FloorOf(path));
+
+    [Fact]
+    public void The_scan_sees_an_upward_reference_in_code_but_not_in_comments_strings_or_member_names()
+    {
+        const string source = """
+            // GameController in a comment
+            var text = "GameController in a string";
+            var c = '"';
+            thing.GameController = 1;
+            public static bool GameController(int round) => round > 0;
+            var controller = GameController.Instance;
+            """;
+        var names = GameSources.Names(GameSources.StripLiterals(source)).ToList();
+
+        Assert.Single(names, n => n == "GameController");
+    }
+
+    [Fact]
+    public void The_scan_takes_top_level_types_only_since_nested_ones_are_named_through_their_outer_type()
+    {
+        const string source = """
+            namespace ArenaDeck.Game.Fight;
+            public sealed class Outer
+            {
+                public enum Inner { A }
+            }
+            public readonly record struct Pair(int A);
+            public delegate void Landed(int frame);
+            """;
+
+        Assert.Equal(["Outer", "Pair", "Landed"], GameSources.DeclaredTypes(source));
+    }
+
+    private static IEnumerable<string> UpwardReferences()
+    {
+        var files = GameSources.Files().Select(path => (Path: path, Floor: FloorOf(path), Code: GameSources.Code(path))).ToList();
+
+        // A name declared on several floors is taken at its lowest, so the scan never blames a use of the lower one.
+        var declaredOn = new Dictionary<string, Floor>(StringComparer.Ordinal);
+        foreach (var file in files)
+        {
+            foreach (var type in GameSources.DeclaredTypes(file.Code))
+            {
+                declaredOn[type] = declaredOn.TryGetValue(type, out var floor) && floor < file.Floor ? floor : file.Floor;
+            }
+        }
+
+        foreach (var file in files)
+        {
+            foreach (var name in GameSources.Names(file.Code).Distinct(StringComparer.Ordinal).Order(StringComparer.Ordinal))
+            {
+                if (declaredOn.TryGetValue(name, out var floor) && floor > file.Floor)
+                {
+                    yield return $"{file.Path}: {name}";
+                }
+            }
+        }
+    }
+
+    private static Floor FloorOf(string path) =>
+        Map.Where(rule => path.StartsWith(rule.Prefix, StringComparison.Ordinal)).MaxBy(rule => rule.Prefix.Length).Floor;
+}
