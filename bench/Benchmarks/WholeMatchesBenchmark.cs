@@ -1,12 +1,13 @@
 using System.Diagnostics;
 using System.Globalization;
 using ArenaDeck.Bench.Harness;
+using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Bench.Benchmarks;
 
 /// <summary>
-/// Whole Survival matches back to back, warm: the game scene opened, cards picked, rounds fought by the computer
-/// fighters against an idle human until the match ends and the menu is back. The note gives simulated seconds per
+/// Whole Survival matches back to back, warm: the game scene opened, cards picked at every choice, rounds fought by
+/// the computer fighters against an idle human until the match ends and the menu is back. The note gives simulated seconds per
 /// wall second over the timed matches.
 /// </summary>
 internal sealed class WholeMatchesBenchmark : IBenchmark
@@ -41,6 +42,13 @@ internal sealed class WholeMatchesBenchmark : IBenchmark
         var frames = scene.StartMatch();
         while (scene.InMatch && frames < MaxFrames)
         {
+            // The card choice between rounds, the revive offer and the end panel are clicked through, as a player
+            // would within half a second: the first cards, no revive, back to the menu.
+            if (frames % 30 == 0)
+            {
+                ClickThrough(scene);
+            }
+
             scene.Runtime.Frame(1f / 60f);
             frames++;
             scene.LeaveEndPanels();
@@ -71,4 +79,11 @@ internal sealed class WholeMatchesBenchmark : IBenchmark
     }
 
     public void Dispose() => _scene?.Dispose();
+
+    private static void ClickThrough(MatchBenchScene scene)
+    {
+        scene.PickCards();
+        scene.Runtime.FindFirst<PanelContinue>()?.OnNoTksButton();
+        scene.Runtime.FindFirst<PanelEndGame>()?.OnHomeButton();
+    }
 }

@@ -1,15 +1,15 @@
+using ArenaDeck.Game.Framework;
+
 namespace ArenaDeck.Game.Match;
 
 /// <summary>Where the match reports its analytics: the game's analytics tracker unless a test installs its own.</summary>
 public static class MatchTracker
 {
-    private static IMatchTracker? _current;
+    private static readonly RuntimeSlot<IMatchTracker> Installed = new();
 
     public static IMatchTracker Current
     {
-        get => _current ?? TrackerSeams.Instance;
-        set => _current = value;
+        get => Installed.Value ?? TrackerSeams.Instance;
+        set => Installed.Value = value;
     }
-
-    internal static void ResetForTests() => _current = null;
 }

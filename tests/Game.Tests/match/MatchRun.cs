@@ -74,9 +74,6 @@ internal sealed class MatchRun : IDisposable
 
     private static void ResetStatics()
     {
-        MatchTracker.ResetForTests();
-        MatchGuide.ResetForTests();
         MenuController.ResetForTests();
-        CardServices.ResetForTests();
     }
 }

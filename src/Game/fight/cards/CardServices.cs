@@ -1,19 +1,18 @@
 using ArenaDeck.Engine.Rendering;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Fight;
 
 /// <summary>Where cards find the match: the match installs its host; without one, picks are remembered here.</summary>
 public static class CardServices
 {
-    private static ICardPickHost? _host;
+    private static readonly RuntimeSlot<ICardPickHost> Installed = new();
 
     public static ICardPickHost Host
     {
-        get => _host ??= new LocalPicks();
-        set => _host = value;
+        get => Installed.GetOrAdd<LocalPicks>();
+        set => Installed.Value = value;
     }
-
-    internal static void ResetForTests() => _host = null;
 
     /// <summary>The host used when no match is installed: it keeps the picks and says nothing.</summary>
     public sealed class LocalPicks : ICardPickHost

@@ -9,6 +9,7 @@ namespace ArenaDeck.Game.Framework;
 public sealed class SingletonRegistry : IFrameSystem
 {
     private readonly Dictionary<Type, object> _instances = new();
+    private readonly Dictionary<object, object> _values = new(ReferenceEqualityComparer.Instance);
 
     private SingletonRegistry()
     {
@@ -46,6 +47,20 @@ public sealed class SingletonRegistry : IFrameSystem
         if (_instances.TryGetValue(typeof(T), out var found) && ReferenceEquals(found, instance))
         {
             _instances.Remove(typeof(T));
+        }
+    }
+
+    internal object? ValueOf(object slot) => _values.GetValueOrDefault(slot);
+
+    internal void SetValueOf(object slot, object? value)
+    {
+        if (value == null)
+        {
+            _values.Remove(slot);
+        }
+        else
+        {
+            _values[slot] = value;
         }
     }
 }

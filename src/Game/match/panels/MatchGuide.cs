@@ -1,4 +1,5 @@
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Match;
 
@@ -8,24 +9,16 @@ namespace ArenaDeck.Game.Match;
 /// </summary>
 public static class MatchGuide
 {
-    private static IGuideSpeech? _current;
+    private static readonly RuntimeSlot<IGuideSpeech> Installed = new();
 
     public static IGuideSpeech Current
     {
-        get => _current ?? AutoContinue.Instance;
-        set => _current = value;
+        get => Installed.Value ?? AutoContinue.Instance;
+        set => Installed.Value = value;
     }
 
     /// <summary>The overlay is going: speeches fall back to the log unless another overlay has taken over.</summary>
-    public static void Release(IGuideSpeech speech)
-    {
-        if (ReferenceEquals(_current, speech))
-        {
-            _current = null;
-        }
-    }
-
-    internal static void ResetForTests() => _current = null;
+    public static void Release(IGuideSpeech speech) => Installed.Release(speech);
 
     private sealed class AutoContinue : IGuideSpeech
     {

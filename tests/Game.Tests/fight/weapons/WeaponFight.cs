@@ -10,7 +10,6 @@ internal sealed class WeaponFight : IDisposable
     public WeaponFight(bool startGame = true, int seed = 7)
     {
         Scene = new FightScene(startGame, seed);
-        CardServices.ResetForTests();
         (Weapons, Cards) = WeaponTemplates.RegisterAll(Runtime);
     }
 
@@ -57,6 +56,5 @@ internal sealed class WeaponFight : IDisposable
     public void Dispose()
     {
         Scene.Dispose();
-        CardServices.ResetForTests();
     }
 }
