@@ -246,7 +246,6 @@ public sealed class PanelDailyReward : Component
 
         Claimed = true;
         claimButtons?.SetActive(false);
-        continueButton?.SetActive(true);
         var itemGiven = false;
         foreach (var slot in todayReward.drSlots)
         {

@@ -86,6 +86,9 @@ public class DailyRewardTests
         Assert.Equal(diamonds + 2, GameData.Diamond);
         Assert.Equal(1, DailyMissionInfo.GetProgress(DailyMissionType.WatchRewardedVideo));
         Assert.True(panel.rewardPanel!.ActiveSelf);
+
+        // The prize window's own button leads on; the panel's would peek out below it as a second one.
+        Assert.False(panel.continueButton!.ActiveSelf);
         Assert.Equal("+800 Gold +1 Diamond ", panel.rewardText!.Text);
         Assert.Equal(["day 1", "video dailyreward"], analytics.Calls);
 
@@ -100,6 +103,7 @@ public class DailyRewardTests
         Assert.Equal("Today", again.drItemList[1].lbDay!.Text);
         Assert.True(again.drItemList[1].rewarded!.ActiveSelf);
         Assert.False(again.claimButtons!.ActiveSelf);
+        Assert.True(again.continueButton!.ActiveSelf);
         again.OnClaimButton();
         Assert.Equal(gold + 1600, GameData.Gold);
     }
