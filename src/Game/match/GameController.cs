@@ -211,6 +211,7 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
     {
         controlLeft?.SetActive(GameData.ControlLeft);
         controlRight?.SetActive(!GameData.ControlLeft);
+        playerInput?.KeepHidden();
     }
 
     /// <summary>Graphics levels change nothing in a match.</summary>

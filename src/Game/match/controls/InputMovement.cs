@@ -128,6 +128,35 @@ public sealed class InputMovement : Component
         }
     }
 
+    /// <summary>
+    /// A control layout switched on while the overlay is hidden (the control side changed on the pause panel) stays
+    /// hidden with it, and is the one shown when the overlay comes back.
+    /// </summary>
+    public void KeepHidden()
+    {
+        if (!isHide)
+        {
+            return;
+        }
+
+        foreach (var go in gameObjects)
+        {
+            if (go.ActiveSelf)
+            {
+                if (!objActive.Contains(go))
+                {
+                    objActive.Add(go);
+                }
+
+                go.SetActive(false);
+            }
+            else
+            {
+                objActive.Remove(go);
+            }
+        }
+    }
+
     protected override void OnEnable() => computerControl = false;
 
     /// <summary>Hides the overlay at the start of a match when <see cref="startHidden"/> asks for it.</summary>

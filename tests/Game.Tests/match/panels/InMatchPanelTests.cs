@@ -4,7 +4,7 @@ using ArenaDeck.Game.Progress;
 namespace ArenaDeck.Game.Tests.Match.Panels;
 
 [Collection(FightStatics.Name)]
-public class DeathMatchEndTests
+public class InMatchPanelTests
 {
     private static MatchRun Playing(Action? setup = null)
     {
@@ -70,5 +70,30 @@ public class DeathMatchEndTests
         Assert.True(c.MovementController.ingameUI.ActiveSelf);
         Assert.Null(run.Runtime.FindFirst<PanelMenu>());
         Assert.Equal(GameScenes.Game, run.Runtime.Scenes.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void A_control_side_changed_while_the_touch_controls_are_hidden_stays_hidden_until_they_are_shown()
+    {
+        using var run = Playing(() => GameData.ControlLeft = true);
+        var c = run.Controller;
+        var input = c.playerInput!;
+        if (!input.isHide)
+        {
+            input.HideUI();
+        }
+
+        c.OnBackButton();
+        run.Frames(1);
+        var pause = run.Runtime.FindFirst<PanelPause>()!;
+        pause.OnControlButton();
+        pause.OnResumeButton();
+        run.Frames(1);
+        Assert.False(c.controlLeft!.ActiveSelf);
+        Assert.False(c.controlRight!.ActiveSelf);
+
+        input.HideUI();
+        Assert.True(c.controlRight.ActiveSelf);
+        Assert.False(c.controlLeft.ActiveSelf);
     }
 }
