@@ -7,7 +7,7 @@ namespace ArenaDeck.Engine.Ui;
 /// state: "down" while pressed or selected, "over" (when the controller has it) while the pointer is over it,
 /// "up" otherwise. Without that controller <see cref="StateScale"/> shows hover and press.
 /// </summary>
-public class UiButton : UiComponent
+public class UiButton : UiTitledComponent
 {
     public const string StateControllerName = "button";
     public const string UpPage = "up";
@@ -19,60 +19,8 @@ public class UiButton : UiComponent
     public const float PressScale = 0.93f;
 
     private bool _selected;
-    private string? _title;
-    private string? _icon;
 
     public UiButton() => Opaque = true;
-
-    public string? Title
-    {
-        get => UiTitledParts.GetTitle(this, _title);
-        set
-        {
-            _title = value;
-            UiTitledParts.SetTitle(this, value);
-        }
-    }
-
-    public override string? Text
-    {
-        get => Title;
-        set => Title = value;
-    }
-
-    public override string? Icon
-    {
-        get => _icon;
-        set
-        {
-            _icon = value;
-            UiTitledParts.SetIcon(this, value);
-        }
-    }
-
-    public UiColor TitleColor
-    {
-        get => UiTitledParts.TitleField(this)?.Color ?? UiColor.Black;
-        set
-        {
-            if (UiTitledParts.TitleField(this) is { } titleField)
-            {
-                titleField.Color = value;
-            }
-        }
-    }
-
-    public float TitleFontSize
-    {
-        get => UiTitledParts.TitleField(this)?.FontSize ?? 0f;
-        set
-        {
-            if (UiTitledParts.TitleField(this) is { } titleField)
-            {
-                titleField.FontSize = value;
-            }
-        }
-    }
 
     public UiButtonMode Mode { get; set; }
 

@@ -167,19 +167,7 @@ public sealed class MapController : SingletonMonoBehavior<MapController>
             p.healthHandler.Revive(true);
             p.SetHealthStats();
             p.holding?.GetGunAndSpawn();
-            var offHand = Runtime.Random.Range(0, 5);
-            switch (p.playerID)
-            {
-                case 1:
-                    GameData.CurrentOffHandAi1Id = offHand;
-                    break;
-                case 2:
-                    GameData.CurrentOffHandAi2Id = offHand;
-                    break;
-                case 3:
-                    GameData.CurrentOffHandAi3Id = offHand;
-                    break;
-            }
+            ComputerOffHand.Draw(Runtime, p.playerID);
 
             controller.GiveRandomCard(p);
         }

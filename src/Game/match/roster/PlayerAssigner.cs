@@ -58,19 +58,7 @@ public sealed class PlayerAssigner : Component
             }
             else
             {
-                var offHand = Runtime.Random.Range(0, 5);
-                switch (fighter.playerID)
-                {
-                    case 1:
-                        GameData.CurrentOffHandAi1Id = offHand;
-                        break;
-                    case 2:
-                        GameData.CurrentOffHandAi2Id = offHand;
-                        break;
-                    case 3:
-                        GameData.CurrentOffHandAi3Id = offHand;
-                        break;
-                }
+                ComputerOffHand.Draw(Runtime, fighter.playerID);
             }
         }
         else
