@@ -216,6 +216,12 @@ public sealed class PanelSpinWheel : Component
             }
 
             controller.MovementController?.ShowIngameUI(false);
+
+            // Over a match the menu's see-through shade would let the fight's banners and name tags show through.
+            if (Transform.Find("Shade")?.GameObject.GetComponent<WidgetSprite>() is { } shade)
+            {
+                shade.Color = new Color(shade.Color.R, shade.Color.G, shade.Color.B, 1f);
+            }
         }
 
         if (prizeList.Count == 0)

@@ -1,4 +1,6 @@
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Rendering;
+using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 
@@ -116,17 +118,24 @@ public class SpinWheelTests
         using var menu = new MenuTest().Returning().Open();
         EndPanel? end = null;
         menu.Runtime.Templates.Register(UiController.TemplatePrefix + nameof(PanelName.PanelEndgame), go => end = go.AddComponent<EndPanel>());
-        menu.Panel<PanelSpinWheel>(PanelName.PanelSpin).OnBackButton();
+        var fromMenu = menu.Panel<PanelSpinWheel>(PanelName.PanelSpin);
+        Assert.True(Shade(fromMenu).A < 1f);
+        fromMenu.OnBackButton();
         Assert.Equal(PanelName.PanelMenu, menu.Ui.currentPanelName);
         Assert.Null(end);
 
         new GameObject("GameController").AddComponent<GameController>();
         var wheel = menu.Panel<PanelSpinWheel>(PanelName.PanelSpin);
         Assert.True(wheel.fromMatch);
+
+        // Over the match the shade hides the fight's banners and name tags.
+        Assert.Equal(1f, Shade(wheel).A);
         wheel.OnBackButton();
         Assert.Equal(PanelName.PanelEndgame, menu.Ui.currentPanelName);
         Assert.True(end!.Win);
     }
+
+    private static Color Shade(PanelSpinWheel wheel) => wheel.Transform.Find("Shade")!.GameObject.GetComponent<WidgetSprite>()!.Color;
 
     [Fact]
     public void A_skin_or_weapon_slot_with_nothing_left_to_give_pays_500_gold()
