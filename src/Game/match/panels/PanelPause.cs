@@ -38,16 +38,14 @@ public sealed class PanelPause : Component
 
     public void OnSoundButton()
     {
-        Sound.Play(Sound.SoundData.ButtonClick);
-        GameData.Sound = !GameData.Sound;
+        SettingSwitches.FlipSound();
         RefreshLabels();
         SetButtonColor();
     }
 
     public void OnMusicButton()
     {
-        Sound.Play(Sound.SoundData.ButtonClick);
-        GameData.Music = !GameData.Music;
+        SettingSwitches.FlipMusic();
         RefreshLabels();
         SetButtonColor();
     }
@@ -55,20 +53,13 @@ public sealed class PanelPause : Component
     /// <summary>Applied to the controls when play resumes.</summary>
     public void OnControlButton()
     {
-        Sound.Play(Sound.SoundData.ButtonClick);
-        GameData.ControlLeft = !GameData.ControlLeft;
+        SettingSwitches.FlipControlSide();
         RefreshLabels();
     }
 
     public void OnGraphicsButton()
     {
-        Sound.Play(Sound.SoundData.ButtonClick);
-        GameData.GraphicsLevel = GameData.GraphicsLevel switch
-        {
-            1 => 0,
-            0 => 1,
-            var other => other,
-        };
+        SettingSwitches.FlipGraphics();
         RefreshLabels();
         SetButtonColor();
     }
@@ -149,13 +140,7 @@ public sealed class PanelPause : Component
         }
     }
 
-    private void RefreshLabels()
-    {
-        Set(soundText, GameData.Sound ? "On" : "Off");
-        Set(musicText, GameData.Music ? "On" : "Off");
-        Set(controlText, GameData.ControlLeft ? "Left" : "Right");
-        Set(graphicsText, GameData.GraphicsLevel != 0 ? "High" : "Low");
-    }
+    private void RefreshLabels() => SettingSwitches.ShowLabels(soundText, musicText, controlText, graphicsText);
 
     private void Show(WidgetSprite? button, bool isOn)
     {
@@ -163,14 +148,6 @@ public sealed class PanelPause : Component
         {
             button.Sprite = isOn ? on : off;
             button.Color = isOn ? onColor : offColor;
-        }
-    }
-
-    private static void Set(WidgetLabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
         }
     }
 }

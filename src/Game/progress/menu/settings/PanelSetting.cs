@@ -2,6 +2,7 @@ using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Rendering;
 using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Progress;
 
@@ -37,35 +38,25 @@ public sealed class PanelSetting : Component
 
     public void OnSoundButton()
     {
-        // The click is asked for before the switch, so switching sound on is silent and switching it off is heard.
-        Sound.Play(Sound.SoundData.ButtonClick);
-        GameData.Sound = !GameData.Sound;
+        SettingSwitches.FlipSound();
         Refresh();
     }
 
     public void OnMusicButton()
     {
-        Sound.Play(Sound.SoundData.ButtonClick);
-        GameData.Music = !GameData.Music;
+        SettingSwitches.FlipMusic();
         Refresh();
     }
 
     public void OnControlButton()
     {
-        Sound.Play(Sound.SoundData.ButtonClick);
-        GameData.ControlLeft = !GameData.ControlLeft;
+        SettingSwitches.FlipControlSide();
         Refresh();
     }
 
     public void OnGraphicsButton()
     {
-        Sound.Play(Sound.SoundData.ButtonClick);
-        GameData.GraphicsLevel = GameData.GraphicsLevel switch
-        {
-            1 => 0,
-            0 => 1,
-            var other => other,
-        };
+        SettingSwitches.FlipGraphics();
         Refresh();
     }
 
@@ -85,19 +76,8 @@ public sealed class PanelSetting : Component
 
     private void Refresh()
     {
-        Set(soundText, GameData.Sound ? "On" : "Off");
-        Set(musicText, GameData.Music ? "On" : "Off");
-        Set(controlText, GameData.ControlLeft ? "Left" : "Right");
-        Set(graphicsText, GameData.GraphicsLevel != 0 ? "High" : "Low");
+        SettingSwitches.ShowLabels(soundText, musicText, controlText, graphicsText);
         SetButtonColor();
-    }
-
-    private static void Set(WidgetLabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
     }
 
     private static void Tint(WidgetSprite? sprite, Color color)
