@@ -40,6 +40,8 @@ public sealed class PanelRename : Component
 
     public int index;
 
+    private bool _wheelTurned;
+
     public int count;
 
     /// <summary>The middle slot of n figures: the centre, or left of it for an even count.</summary>
@@ -182,7 +184,10 @@ public sealed class PanelRename : Component
 
     protected override void Update()
     {
-        if (scroll == null || !Runtime.Input.PointerReleasedThisFrame)
+        // A wheel turn moves the carousel without a release; it snaps on the frame after, once the turn is applied.
+        var wheelTurned = _wheelTurned;
+        _wheelTurned = Runtime.Input.WheelDelta != 0f;
+        if (scroll == null || !(Runtime.Input.PointerReleasedThisFrame || wheelTurned))
         {
             return;
         }

@@ -156,6 +156,24 @@ public class SettingsAndRenameTests
         Assert.Equal(PanelName.PanelDailyReward, menu.Ui.currentPanelName);
     }
 
+    [Theory]
+    [InlineData(-40f, 0)]
+    [InlineData(-300f, 1)]
+    public void A_wheel_turn_leaves_the_carousel_on_a_whole_figure(float offset, int figures)
+    {
+        using var menu = new MenuTest().Open();
+        var rename = menu.Runtime.FindFirst<PanelRename>()!;
+        var expected = rename.players[rename.index + figures].id;
+
+        // Where a wheel turn over the carousel leaves it: part of the way to the next figure, no button released.
+        rename.scroll!.Transform.LocalPosition = new System.Numerics.Vector3(PanelRename.RestX + offset, PanelRename.RestY, 0f);
+        menu.Runtime.Input.OnWheel(-1f);
+        menu.Test.Frames(3);
+
+        Assert.Equal(new System.Numerics.Vector3(PanelRename.RestX, PanelRename.RestY, 0f), rename.scroll.Transform.LocalPosition);
+        Assert.Equal(expected, rename.playerMain!.id);
+    }
+
     [Fact]
     public void A_later_visit_starts_from_the_stored_name_eye_and_equipped_skin_in_the_middle()
     {
