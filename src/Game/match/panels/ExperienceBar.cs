@@ -99,6 +99,27 @@ public sealed class ExperienceBar
         updateExp = false;
     }
 
+    /// <summary>One frame of a shown bar: steps it, then draws it.</summary>
+    public void Tick(float fixedStepLength, WidgetSprite? fillSprite, WidgetLabel? progress)
+    {
+        Step(fixedStepLength);
+        Draw(fillSprite, progress);
+    }
+
+    /// <summary>
+    /// The panel showing the bar goes: a bar it started pays the rest rather than losing it, then the panel's level
+    /// display is unhooked.
+    /// </summary>
+    public void Leave(bool started, Action<int> levelShown)
+    {
+        if (started)
+        {
+            Finish();
+        }
+
+        LevelUp -= levelShown;
+    }
+
     /// <summary>Shows the bar's fill and "{0}/{1}"; only a changed number makes a new text, so a still bar allocates nothing.</summary>
     public void Draw(WidgetSprite? fillSprite, WidgetLabel? progress)
     {

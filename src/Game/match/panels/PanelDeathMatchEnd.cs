@@ -139,21 +139,11 @@ public sealed class PanelDeathMatchEnd : Component
     {
         if (_started)
         {
-            bar.Step(Time.FixedDeltaTime);
-            ShowBar();
+            bar.Tick(Time.FixedDeltaTime, fillExp, expProgress);
         }
     }
 
-    protected override void OnDestroy()
-    {
-        // Leaving while the bar runs pays the rest rather than losing it.
-        if (_started)
-        {
-            bar.Finish();
-        }
-
-        bar.LevelUp -= ShowLevel;
-    }
+    protected override void OnDestroy() => bar.Leave(_started, ShowLevel);
 
     private static void Set(WidgetLabel? label, string text)
     {

@@ -236,19 +236,10 @@ public sealed class PanelEndGame : Component, IMatchEndPanel
             return;
         }
 
-        bar.Step(Time.FixedDeltaTime);
-        ShowBar();
+        bar.Tick(Time.FixedDeltaTime, fillExp, expProgress);
     }
 
-    protected override void OnDestroy()
-    {
-        if (_started)
-        {
-            bar.Finish();
-        }
-
-        bar.LevelUp -= ShowLevel;
-    }
+    protected override void OnDestroy() => bar.Leave(_started, ShowLevel);
 
     private static void SetText(WidgetLabel? label, string text)
     {
