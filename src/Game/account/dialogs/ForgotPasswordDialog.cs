@@ -14,14 +14,8 @@ public sealed class ForgotPasswordDialog : LoadingDialog
 
     internal bool Confirm()
     {
-        if (_inputItem.CheckInputTextFormat() != InputFormatErrorTag.None)
+        if (!ReadyToSend(_inputItem))
         {
-            return false;
-        }
-
-        if (!Services.NetworkOk())
-        {
-            ShowNoNetwork();
             return false;
         }
 

@@ -33,6 +33,26 @@ public abstract class LoadingDialog : SDialog
     {
     }
 
+    /// <summary>
+    /// Whether a form may go to the back office: its fields pass their checks and the network is up; without a
+    /// network the no-network notice shows.
+    /// </summary>
+    protected bool ReadyToSend(LoginInputItem form)
+    {
+        if (form.CheckInputTextFormat() != InputFormatErrorTag.None)
+        {
+            return false;
+        }
+
+        if (!Services.NetworkOk())
+        {
+            ShowNoNetwork();
+            return false;
+        }
+
+        return true;
+    }
+
     /// <summary>Closes this dialog and shows the no-network notice (the answer to every failure without a message).</summary>
     protected void ShowNoNetwork()
     {

@@ -23,14 +23,8 @@ public sealed class ResetPasswordDialog : LoadingDialog
 
     internal bool Confirm()
     {
-        if (_inputItem.CheckInputTextFormat() != InputFormatErrorTag.None)
+        if (!ReadyToSend(_inputItem))
         {
-            return false;
-        }
-
-        if (!Services.NetworkOk())
-        {
-            ShowNoNetwork();
             return false;
         }
 
