@@ -23,7 +23,8 @@ public static class DeathMatchPanelLayouts
     public static void BuildEnd(GameObject go)
     {
         var panel = go.AddComponent<PanelDeathMatchEnd>();
-        var t = PanelArt.Screen(go, 0.94f);
+        // Opaque: the ended fight behind must not show through.
+        var t = PanelArt.Screen(go, 1f);
         panel.winO = PanelArt.Title(t, "WinO", "VICTORY!", new Vector2(0f, 440f), PanelArt.WinColor).GameObject;
         panel.loseO = PanelArt.Title(t, "LoseO", "DEFEATED", new Vector2(0f, 440f), PanelArt.LoseColor).GameObject;
         panel.playersShow = Previews(t, 90f, 340f);

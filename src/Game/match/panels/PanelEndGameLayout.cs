@@ -8,13 +8,17 @@ namespace ArenaDeck.Game.Match;
 /// <summary>The end-of-match panel's widgets: header and stage on top, the fighter left, rewards and the bar in the middle, the free-weapon meter right, the three ways out below.</summary>
 public static class PanelEndGameLayout
 {
+    // Left of centre, so the widest header ends clear of the currency bar at the top right.
+    private const float HeaderX = -110f;
+
     public static void Build(GameObject go)
     {
         var panel = go.AddComponent<PanelEndGame>();
-        var t = PanelArt.Screen(go, 0.94f);
-        panel.levelComplete = PanelArt.Title(t, "LevelComplete", "STAGE CLEARED!", new Vector2(0f, 430f), PanelArt.WinColor).GameObject;
-        panel.levelFail = PanelArt.Title(t, "LevelFail", "STAGE FAILED", new Vector2(0f, 430f), PanelArt.LoseColor).GameObject;
-        panel.stage = UiKit.Label(t, "Stage", "", new Vector2(0f, 345f), new Vector2(600f, 70f), 52, UiKit.TextColor, 3);
+        // Opaque: the ended fight behind (its round text, name tags and bars) must not show through.
+        var t = PanelArt.Screen(go, 1f);
+        panel.levelComplete = PanelArt.Title(t, "LevelComplete", "STAGE CLEARED!", new Vector2(HeaderX, 430f), PanelArt.WinColor).GameObject;
+        panel.levelFail = PanelArt.Title(t, "LevelFail", "STAGE FAILED", new Vector2(HeaderX, 430f), PanelArt.LoseColor).GameObject;
+        panel.stage = UiKit.Label(t, "Stage", "", new Vector2(HeaderX, 345f), new Vector2(600f, 70f), 52, UiKit.TextColor, 3);
 
         PanelArt.Plate(t, "PlayerPlate", new Vector2(-600f, -10f), new Vector2(520f, 560f));
         panel.pShow = GroupPlayerShow.Create(t, "PlayerShow", new Vector2(-600f, 10f), 400f);
