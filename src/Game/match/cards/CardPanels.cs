@@ -27,23 +27,8 @@ public static class CardPanels
         UiKit.Image(t, "Shade", UiKit.Square, Vector2.Zero, new Vector2(1920f, 1080f), new Color(0.03f, 0.04f, 0.08f, 1f), -10);
         panel.lbNumPickCard = UiKit.Label(t, "LbNumPickCard", "", new Vector2(0f, 430f), new Vector2(1600f, 100f), 64, UiKit.AccentColor, 2);
 
-        var three = new GameObject("ThreeCardsParent", t);
-        three.Transform.LocalPosition = new Vector3(0f, -20f, 0f);
-        var threeGrid = three.AddComponent<WidgetGrid>();
-        threeGrid.CellWidth = 470f;
-        threeGrid.CellHeight = 640f;
-        threeGrid.MaxPerLine = 3;
-        threeGrid.Pivot = new Vector2(0.5f, 0.5f);
-        panel.ThreeCardsParent = threeGrid;
-
-        var eight = new GameObject("EightCardsParents", t);
-        eight.Transform.LocalPosition = new Vector3(0f, -20f, 0f);
-        var eightGrid = eight.AddComponent<WidgetGrid>();
-        eightGrid.CellWidth = 420f;
-        eightGrid.CellHeight = 400f;
-        eightGrid.MaxPerLine = 4;
-        eightGrid.Pivot = new Vector2(0.5f, 0.5f);
-        panel.EightCardsParents = eightGrid;
+        panel.ThreeCardsParent = UiKit.Grid(t, "ThreeCardsParent", new Vector2(0f, -20f), new Vector2(470f, 640f), 3, new Vector2(0.5f, 0.5f));
+        panel.EightCardsParents = UiKit.Grid(t, "EightCardsParents", new Vector2(0f, -20f), new Vector2(420f, 400f), 4, new Vector2(0.5f, 0.5f));
 
         panel.continueButton = UiKit.Button(t, "ContinueButton", "CONTINUE", new Vector2(0f, -450f), new Vector2(420f, 110f), panel.OnContinueButton, 48);
     }

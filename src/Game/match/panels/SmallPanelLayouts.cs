@@ -55,14 +55,7 @@ public static class SmallPanelLayouts
         (panel.sprSound, panel.sprMusic, panel.sprGraphics) = (sprites[0], sprites[1], sprites[3]);
 
         UiKit.Label(t, "CardsCaption", "PICKED CARDS", new Vector2(400f, 200f), new Vector2(560f, 70f), 40, UiKit.AccentColor, 2);
-        var cards = new GameObject("CardParent", t);
-        cards.Transform.LocalPosition = new Vector3(400f, 60f, 0f);
-        var grid = cards.AddComponent<WidgetGrid>();
-        grid.CellWidth = 140f;
-        grid.CellHeight = 140f;
-        grid.MaxPerLine = 4;
-        grid.Pivot = new Vector2(0.5f, 1f);
-        panel.cardParent = grid;
+        panel.cardParent = UiKit.Grid(t, "CardParent", new Vector2(400f, 60f), new Vector2(140f, 140f), 4, new Vector2(0.5f, 1f));
 
         UiKit.Button(t, "RetreatButton", "RETREAT", new Vector2(-300f, -330f), new Vector2(400f, 120f), panel.OnRetreatButton, 48, new Color(0.7f, 0.25f, 0.25f, 0.95f));
         UiKit.Button(t, "ResumeButton", "RESUME", new Vector2(300f, -330f), new Vector2(400f, 120f), panel.OnResumeButton, 48, PanelArt.GoColor);

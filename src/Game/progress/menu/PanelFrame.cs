@@ -44,13 +44,8 @@ public static class PanelFrame
         var scroll = view.AddComponent<WidgetScrollView>();
         scroll.Movement = movement;
         scroll.ClipSize = clip;
-        var cells = new GameObject("Grid", view.Transform);
-        cells.Transform.LocalPosition = new Vector3(gridAt, 0f);
-        var grid = cells.AddComponent<WidgetGrid>();
-        grid.CellWidth = cell.X;
-        grid.CellHeight = cell.Y;
-        grid.MaxPerLine = perLine;
-        return (scroll, grid);
+        // The grid's default top-left pivot: its first cell sits at gridAt.
+        return (scroll, UiKit.Grid(view.Transform, "Grid", gridAt, cell, perLine, new Vector2(0f, 1f)));
     }
 
     /// <summary>Shows a badge when its count is above 0, the count in its label.</summary>

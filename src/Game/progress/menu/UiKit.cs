@@ -83,6 +83,19 @@ public static class UiKit
         return button;
     }
 
+    /// <summary>A grid of cells under a new child object; 0 per line keeps every cell on one line.</summary>
+    public static WidgetGrid Grid(Transform parent, string name, Vector2 position, Vector2 cell, int perLine, Vector2 pivot)
+    {
+        var go = new GameObject(name, parent);
+        go.Transform.LocalPosition = new Vector3(position, 0f);
+        var grid = go.AddComponent<WidgetGrid>();
+        grid.CellWidth = cell.X;
+        grid.CellHeight = cell.Y;
+        grid.MaxPerLine = perLine;
+        grid.Pivot = pivot;
+        return grid;
+    }
+
     /// <summary>A bar whose fill runs left to right, over a darker track.</summary>
     public static WidgetSprite FillBar(Transform parent, string name, Vector2 position, Vector2 size, Color fill)
     {

@@ -17,14 +17,7 @@ public static class DailyMissionPanels
         var panel = go.AddComponent<PanelDailyMission>();
         var t = PanelFrame.Build(go, "DAILY MISSIONS", panel.OnBackButton);
         UiKit.Label(t, "Hint", "Missions renew every day. Finish one, then claim its gold.", new Vector2(0f, 370f), new Vector2(1600f, 60f), 36, UiKit.TextColor, 2);
-        var grid = new GameObject("Grid", t);
-        grid.Transform.LocalPosition = new Vector3(0f, 20f, 0f);
-        var g = grid.AddComponent<WidgetGrid>();
-        g.CellWidth = 860f;
-        g.CellHeight = 200f;
-        g.MaxPerLine = 2;
-        g.Pivot = new Vector2(0.5f, 0.5f);
-        panel.parent = g;
+        panel.parent = UiKit.Grid(t, "Grid", new Vector2(0f, 20f), new Vector2(860f, 200f), 2, new Vector2(0.5f, 0.5f));
         panel.rowTemplate = Row;
         var renew = UiKit.Button(t, "WatchRenewButton", "NEW MISSIONS", new Vector2(0f, -420f), new Vector2(520f, 110f), panel.OnWatchRenewButton, 44, new Color(0.75f, 0.35f, 0.2f, 0.95f));
         UiKit.Label(renew.Transform, "Video", "watch a video: a new set from tomorrow's start", new Vector2(0f, -80f), new Vector2(900f, 44f), 28, UiKit.TextColor, 3);

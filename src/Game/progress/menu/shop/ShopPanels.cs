@@ -29,13 +29,7 @@ public static class ShopPanels
 
         (panel.uiScrollView, panel.grid) = PanelFrame.ScrollGrid(t, new Vector2(0f, -90f), new Vector2(1800f, 620f), ScrollMovement.Horizontal, new Vector2(-725f, 0f), new Vector2(360f, 600f));
 
-        var row = new GameObject("StaticGrid", t);
-        row.Transform.LocalPosition = new Vector3(0f, -90f, 0f);
-        var staticGrid = row.AddComponent<WidgetGrid>();
-        staticGrid.CellWidth = 360f;
-        staticGrid.CellHeight = 600f;
-        staticGrid.Pivot = new Vector2(0.5f, 0.5f);
-        panel.staticGrid = staticGrid;
+        panel.staticGrid = UiKit.Grid(t, "StaticGrid", new Vector2(0f, -90f), new Vector2(360f, 600f), 0, new Vector2(0.5f, 0.5f));
         panel.parent = t;
         panel.cardTemplate = Card;
 

@@ -18,14 +18,7 @@ public static class TalentPanels
         panel.Enabled = false;
         var t = PanelFrame.Build(go, "TALENTS", panel.OnBackButton);
         UiKit.Label(t, "Hint", "Each upgrade raises one talent, chosen by lot.", new Vector2(0f, 385f), new Vector2(1600f, 60f), 36, UiKit.TextColor, 2);
-        var grid = new GameObject("Grid", t);
-        grid.Transform.LocalPosition = new Vector3(0f, 60f, 0f);
-        var g = grid.AddComponent<WidgetGrid>();
-        g.CellWidth = 330f;
-        g.CellHeight = 300f;
-        g.MaxPerLine = 5;
-        g.Pivot = new Vector2(0.5f, 0.5f);
-        panel.gridParent = g;
+        panel.gridParent = UiKit.Grid(t, "Grid", new Vector2(0f, 60f), new Vector2(330f, 300f), 5, new Vector2(0.5f, 0.5f));
         panel.cardTemplate = Card;
 
         var select = UiKit.Image(t, "TalentSelect", UiKit.Panel, Vector2.Zero, new Vector2(300f, 280f), new Color(0.3f, 0.9f, 1f, 0.35f), 8);
