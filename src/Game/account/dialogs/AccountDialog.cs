@@ -22,23 +22,7 @@ public sealed class AccountDialog : LoadingDialog
     internal void Logout()
     {
         Close();
-        LoginNetManager.Instance.SendLogout(answer =>
-        {
-            if (answer.isSuccess)
-            {
-                SelectPage();
-                LoginBigTips.ShowTips("Logout Successful");
-                LoginUIManager.OpenDialog<LoginDialog>();
-            }
-            else if (!string.IsNullOrEmpty(answer.message))
-            {
-                LoginBigTips.ShowTips("Logout Error:" + answer.message);
-            }
-            else
-            {
-                ShowNoNetwork();
-            }
-        });
+        SendLogout(SelectPage);
     }
 
     /// <summary>Asks the back office to delete the account; on success every stored value goes and the game quits.</summary>

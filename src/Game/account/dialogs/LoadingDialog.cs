@@ -53,6 +53,28 @@ public abstract class LoadingDialog : SDialog
         return true;
     }
 
+    /// <summary>
+    /// Logs out and answers as every account dialog does: on success <paramref name="onSuccess"/>, the toast and the
+    /// login dialog; a refusal's message as a toast; anything else the no-network notice.
+    /// </summary>
+    protected void SendLogout(Action onSuccess) => LoginNetManager.Instance.SendLogout(answer =>
+    {
+        if (answer.isSuccess)
+        {
+            onSuccess();
+            LoginBigTips.ShowTips("Logout Successful");
+            LoginUIManager.OpenDialog<LoginDialog>();
+        }
+        else if (!string.IsNullOrEmpty(answer.message))
+        {
+            LoginBigTips.ShowTips("Logout Error:" + answer.message);
+        }
+        else
+        {
+            ShowNoNetwork();
+        }
+    });
+
     /// <summary>Closes this dialog and shows the no-network notice (the answer to every failure without a message).</summary>
     protected void ShowNoNetwork()
     {

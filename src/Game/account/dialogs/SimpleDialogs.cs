@@ -99,23 +99,7 @@ public sealed class LoginTestDialog : LoadingDialog
             Close();
             LoginUIManager.OpenDialog<LoginDialog>();
         });
-        AddButtonClick("logoutBtn", () => login.SendLogout(answer =>
-        {
-            if (answer.isSuccess)
-            {
-                Close();
-                LoginBigTips.ShowTips("Logout Successful");
-                LoginUIManager.OpenDialog<LoginDialog>();
-            }
-            else if (!string.IsNullOrEmpty(answer.message))
-            {
-                LoginBigTips.ShowTips("Logout Error:" + answer.message);
-            }
-            else
-            {
-                ShowNoNetwork();
-            }
-        }));
+        AddButtonClick("logoutBtn", () => SendLogout(Close));
     }
 }
 
