@@ -1,3 +1,5 @@
+using ArenaDeck.Game.Progress;
+
 namespace ArenaDeck.Game.Match;
 
 /// <summary>The analytics events and remote values of a match; the game's analytics tracker stands behind it.</summary>

@@ -1,4 +1,5 @@
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Progress;
 using ArenaDeck.Game.sdk;
 
 namespace ArenaDeck.Game.Match;
