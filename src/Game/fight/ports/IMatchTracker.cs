@@ -1,6 +1,6 @@
 using ArenaDeck.Game.Progress;
 
-namespace ArenaDeck.Game.Match;
+namespace ArenaDeck.Game.Fight;
 
 /// <summary>The analytics events and remote values of a match; the game's analytics tracker stands behind it.</summary>
 public interface IMatchTracker
