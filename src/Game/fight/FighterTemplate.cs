@@ -1,6 +1,7 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Physics;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Fight;
 
