@@ -48,7 +48,6 @@ public sealed class FloorTests
         "fight/DealDamageToPlayer.cs: MatchServices",
         "fight/DeathEffect.cs: MatchServices",
         "fight/FighterTemplate.cs: MatchServices",
-        "fight/HealthHandler.cs: GameMode",
         "fight/HealthHandler.cs: MatchServices",
         "fight/Player.cs: GameMode",
         "fight/Player.cs: MatchServices",
