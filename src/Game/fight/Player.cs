@@ -60,12 +60,6 @@ public class Player : BaseCharacter
         block?.ResetStats();
     }
 
-    protected override void Awake()
-    {
-        base.Awake();
-        MatchServices.SceneRoster.Register(this);
-    }
-
     protected override void Start()
     {
         SetHealthStats();
@@ -73,8 +67,6 @@ public class Player : BaseCharacter
     }
 
     protected override void Update() => base.Update();
-
-    protected override void OnDestroy() => MatchServices.SceneRoster.Unregister(this);
 
     private static ShopItemInfo? CurrentSkinItem(GameFollowData? catalogue)
     {
