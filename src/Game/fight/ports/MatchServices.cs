@@ -1,7 +1,6 @@
-using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 
-namespace ArenaDeck.Game.Match;
+namespace ArenaDeck.Game.Fight;
 
 /// <summary>
 /// Where the fight finds the match around it. Each seam has a working default so a fighter runs on its own
@@ -20,7 +19,7 @@ public static class MatchServices
         set => _match = value;
     }
 
-    /// <summary>The roster of the current runtime (its <see cref="PlayerManager"/>), or one without fighters.</summary>
+    /// <summary>The roster the match registered on the current runtime, or one without fighters.</summary>
     public static IFighterRoster Roster => SingletonRegistry.FindCurrent<IFighterRoster>() ?? NoFighters.Instance;
 
     public static ICameraShake Shake

@@ -1,6 +1,5 @@
-using ArenaDeck.Game.Fight;
 
-namespace ArenaDeck.Game.Match;
+namespace ArenaDeck.Game.Fight;
 
 /// <summary>The match context of a fight without a match controller (test scenes, previews): never paused, counts kills, ends nothing.</summary>
 public sealed class StandaloneMatch : IMatchContext
