@@ -94,7 +94,7 @@ public sealed partial class GameController
         ShowPlayerPickedCards();
         ResetMapTimer();
         MovementController?.ShowIngameUI(true);
-        countDownText?.GameObject.SetActive(true);
+        Hud.ShowCountdown(true);
         CountdownStep(countClip, "3");
         yield return Wait.Seconds(0.5f);
         CountdownStep(countClip, "2");
@@ -125,15 +125,7 @@ public sealed partial class GameController
     private void CountdownStep(Engine.Audio.AudioClip? clip, string text)
     {
         PlayClip(clip);
-        if (countDownText != null)
-        {
-            countDownText.Text = text;
-            if (countDownText.GetComponent<Engine.Widgets.TweenScale>() is { } tween)
-            {
-                tween.ResetToBeginning();
-                tween.PlayForward();
-            }
-        }
+        Hud.ShowCount(text, pop: true);
     }
 
     internal void PlayClip(Engine.Audio.AudioClip? clip)
@@ -147,10 +139,7 @@ public sealed partial class GameController
     internal void ResetMapTimer()
     {
         mapTimer = baseMapTimer;
-        if (mapTimerText != null)
-        {
-            mapTimerText.Text = mapTimer.ToString("0", CultureInfo.InvariantCulture);
-        }
+        Hud.ShowMapTimer(mapTimer);
     }
 
     internal void ResetAllAmmo()
@@ -168,7 +157,7 @@ public sealed partial class GameController
 
     internal void OpenPlay()
     {
-        countDownText?.GameObject.SetActive(false);
+        Hud.ShowCountdown(false);
         gamePaused = false;
         callingNextRound = false;
         callOverTime = false;
