@@ -68,10 +68,6 @@ internal sealed class FightTestRuntime : IDisposable
 
     private static void ResetStatics()
     {
-        TimeHandler.ResetForTests();
-        FightPhysics.ResetForTests();
         MatchServices.ResetForTests();
-        GameData.ResetForTests();
-        GameUtils.screenSize = default;
     }
 }
