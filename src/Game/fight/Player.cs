@@ -1,6 +1,5 @@
 using System.Collections;
 using ArenaDeck.Engine.Routines;
-using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Fight;

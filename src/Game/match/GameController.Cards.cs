@@ -85,7 +85,7 @@ public sealed partial class GameController : ICardPickHost
 
     public void OnPlayerWatchVideoToReward(string placement) => MatchTracker.Current.OnPlayerWatchVideoToReward(placement);
 
-    private void GiveBossCards(Player boss, int signatureCard)
+    internal void GiveBossCards(Player boss, int signatureCard)
     {
         for (var i = 0; i < 3; i++)
         {

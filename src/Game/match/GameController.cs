@@ -131,7 +131,8 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
 
     public string[] nextLoseTextList = DefaultNextLoseTexts;
 
-    private readonly DeathMatchScore _deathMatch = new();
+    private IModeRules _rules = null!;
+    private FighterDied? _deathListener;
 
     /// <summary>The one phase that the round end and the match end both claim.</summary>
     public MatchFlow Flow { get; } = new();
@@ -141,7 +142,7 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
     public int ThisMatchKillCount { get; set; }
 
     /// <summary>Death Match kills by fighter id (0-2).</summary>
-    public List<int> PlayerKillScore => _deathMatch.PlayerKillScore;
+    public List<int> PlayerKillScore => DeathMatch.PlayerKillScore;
 
     /// <summary>The scene's controller when there is one; never creates one.</summary>
     public static GameController? Existing => Present;
@@ -168,8 +169,6 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
     public int TotalRound => MatchTables.TotalRound(GameData.MatchLevel, MatchTracker.Current.AdditionRounds);
 
     public float AIDamageMultiplier => MatchTables.AIDamageMultiplier(TotalRound);
-
-    public void SurvivalEnemyDie(bool kill) => survivalMode.EnemyDie(kill);
 
     public void ShowEndRoundText(string content)
     {
@@ -267,6 +266,10 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
                 levelFill.FillAmount = target > 0f ? current / target : 1f;
             }
         };
+        Boss = new BossRound(this);
+        _rules = ModeRules.For(Mode, this);
+        _deathListener = _rules.OnFighterDied;
+        FighterDeaths.For(Runtime).Died += _deathListener;
         MatchServices.Match = this;
         CardServices.Host = this;
         _ = Instance;
@@ -312,11 +315,12 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
         }
     }
 
-    protected override void FixedUpdate() => StepDeathMatchTimer();
+    protected override void FixedUpdate() => _rules.FixedStep();
 
     protected override void OnDestroy()
     {
         GameData.onMusicChanged -= SetAudio;
+        FighterDeaths.For(Runtime).Died -= _deathListener;
         if (ReferenceEquals(MatchServices.Match, this))
         {
             MatchServices.Match = new StandaloneMatch();
@@ -400,5 +404,5 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
         }
     }
 
-    private string Pick(string[] list) => list.Length == 0 ? "" : list[Runtime.Random.Range(0, list.Length)];
+    internal string Pick(string[] list) => list.Length == 0 ? "" : list[Runtime.Random.Range(0, list.Length)];
 }

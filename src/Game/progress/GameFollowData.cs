@@ -1,7 +1,6 @@
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
-using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Progress;
 

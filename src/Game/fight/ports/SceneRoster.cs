@@ -1,7 +1,6 @@
 using System.Numerics;
-using ArenaDeck.Game.Fight;
 
-namespace ArenaDeck.Game.Match;
+namespace ArenaDeck.Game.Fight;
 
 /// <summary>The default roster: fighters register themselves when created and leave when destroyed; a fighter's id is its player id.</summary>
 public sealed class SceneRoster : IFighterRoster

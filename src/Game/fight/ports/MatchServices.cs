@@ -1,10 +1,9 @@
-using ArenaDeck.Game.Fight;
 
-namespace ArenaDeck.Game.Match;
+namespace ArenaDeck.Game.Fight;
 
 /// <summary>
 /// Where the fight finds the match around it. Each seam has a working default so a fighter runs on its own
-/// (a scene roster, an unpaused match, the scene camera, the analytics tracker); the match Parts install theirs.
+/// (a scene roster, an unpaused match, the scene camera, the analytics tracker); the match installs its own.
 /// </summary>
 public static class MatchServices
 {

@@ -7,23 +7,25 @@ using ArenaDeck.Game.Progress;
 namespace ArenaDeck.Game.Match;
 
 /// <summary>The boss of every fourth match level: fighter 2 comes back with a boss skin, boss health and boss cards.</summary>
-public sealed partial class GameController
+public sealed class BossRound
 {
-    /// <summary>The card given to the boss three times.</summary>
-    public const int BossCardIndex = 14;
+    private readonly GameController _match;
+
+    public BossRound(GameController match) => _match = match;
 
     /// <summary>The boss bar's fill, while it runs.</summary>
-    public Engine.Routines.Routine? BossBar { get; private set; }
+    public Routine? Bar { get; private set; }
 
     public void SpawnBoss()
     {
-        isSpawnBoss = true;
-        groupLevel?.SetActive(false);
-        groupBoss?.SetActive(false);
-        var roster = PlayerManager;
+        var m = _match;
+        m.isSpawnBoss = true;
+        m.groupLevel?.SetActive(false);
+        m.groupBoss?.SetActive(false);
+        var roster = m.PlayerManager;
         roster?.GetPlayerWithID(0)?.healthHandler.FullyRestore();
         var boss = roster?.GetPlayerWithID(2);
-        playertobecomeboss = boss;
+        m.playertobecomeboss = boss;
         if (boss == null)
         {
             return;
@@ -36,40 +38,42 @@ public sealed partial class GameController
         var skins = GameFollowData.Instance?.skinList;
         var skin = skins != null && skinIndex >= 0 && skinIndex < skins.Length ? skins[skinIndex] : null;
         var skinName = skin?.itemName ?? boss.nameAI;
-        if (bossNameText != null)
+        if (m.bossNameText != null)
         {
-            bossNameText.Text = "KILL BOSS: " + skinName;
+            m.bossNameText.Text = "KILL BOSS: " + skinName;
         }
 
-        if (bossIcon != null && skin != null)
+        if (m.bossIcon != null && skin != null)
         {
-            bossIcon.Sprite = MatchArt.SkinIcon(skin);
-            bossIcon.MakePixelPerfect();
+            m.bossIcon.Sprite = MatchArt.SkinIcon(skin);
+            m.bossIcon.MakePixelPerfect();
         }
 
-        GiveBossCards(boss, skin?.signatureCard ?? -1);
-        ShowEndRoundText(string.Format(CultureInfo.InvariantCulture, Pick(bossFightTextList), skinName));
+        m.GiveBossCards(boss, skin?.signatureCard ?? -1);
+        m.ShowEndRoundText(string.Format(CultureInfo.InvariantCulture, m.Pick(m.bossFightTextList), skinName));
         boss.healthHandler.SimpleDieToRespawnAsBoss();
-        StartRoutine(WaitAndSpawnBoss(1f));
+        m.StartRoutine(WaitAndSpawnBoss(1f));
     }
 
     public IEnumerator WaitAndSpawnBoss(float delay)
     {
+        var m = _match;
         yield return Wait.Seconds(delay);
-        PlayerRespawnAtSpawnPosition(2);
-        groupLevel?.SetActive(false);
-        groupBoss?.SetActive(true);
-        if (playertobecomeboss != null)
+        m.PlayerRespawnAtSpawnPosition(2);
+        m.groupLevel?.SetActive(false);
+        m.groupBoss?.SetActive(true);
+        if (m.playertobecomeboss != null)
         {
-            BossBar = StartRoutine(UpHealthBarCoro(playertobecomeboss.maxHealth));
+            Bar = m.StartRoutine(UpHealthBarCoro(m.playertobecomeboss.maxHealth));
         }
     }
 
     public IEnumerator UpHealthBarCoro(float maxHP)
     {
-        if (bossHPFill != null)
+        var m = _match;
+        if (m.bossHPFill != null)
         {
-            bossHPFill.FillAmount = 0f;
+            m.bossHPFill.FillAmount = 0f;
         }
 
         SetBossText(0f, maxHP);
@@ -78,9 +82,9 @@ public sealed partial class GameController
         {
             t += Math.Clamp(TimeHandler.deltaTime / 2.1f, 0f, 1f);
             t = Math.Min(t, 1f);
-            if (bossHPFill != null)
+            if (m.bossHPFill != null)
             {
-                bossHPFill.FillAmount = t;
+                m.bossHPFill.FillAmount = t;
             }
 
             SetBossText(t * maxHP, maxHP);
@@ -94,45 +98,36 @@ public sealed partial class GameController
             }
         }
 
-        if (playertobecomeboss != null)
+        if (m.playertobecomeboss != null)
         {
-            playertobecomeboss.healthHandler.onHealthChange += ShowBossHP;
+            m.playertobecomeboss.healthHandler.onHealthChange += ShowBossHP;
         }
 
-        BossBar = null;
+        Bar = null;
     }
 
     public void ShowBossHP()
     {
-        var boss = playertobecomeboss;
+        var m = _match;
+        var boss = m.playertobecomeboss;
         if (boss == null)
         {
             return;
         }
 
-        if (bossHPFill != null)
+        if (m.bossHPFill != null)
         {
-            bossHPFill.FillAmount = boss.maxHealth > 0f ? boss.health / boss.maxHealth : 0f;
+            m.bossHPFill.FillAmount = boss.maxHealth > 0f ? boss.health / boss.maxHealth : 0f;
         }
 
         SetBossText(Math.Clamp(boss.health, 0f, boss.maxHealth), boss.maxHealth);
     }
 
-    /// <summary>Fighter <paramref name="pid"/> at once back at its own spawn point, revived.</summary>
-    public void PlayerRespawnAtSpawnPosition(int pid)
-    {
-        var points = MapController.GetSpawnPoints();
-        if (PlayerManager is { } roster && pid >= 0 && pid < points.Length)
-        {
-            roster.MoveOnePlayerAndRespawn(pid, points[pid].localStartPos);
-        }
-    }
-
     private void SetBossText(float health, float maxHealth)
     {
-        if (bossHP != null)
+        if (_match.bossHP != null)
         {
-            bossHP.Text = ((int)health).ToString(CultureInfo.InvariantCulture) + "/" + ((int)maxHealth).ToString(CultureInfo.InvariantCulture);
+            _match.bossHP.Text = ((int)health).ToString(CultureInfo.InvariantCulture) + "/" + ((int)maxHealth).ToString(CultureInfo.InvariantCulture);
         }
     }
 }
