@@ -59,12 +59,6 @@ public class Player : BaseCharacter
         block?.ResetStats();
     }
 
-    protected override void Awake()
-    {
-        base.Awake();
-        MatchServices.SceneRoster.Register(this);
-    }
-
     protected override void Start()
     {
         SetHealthStats();
@@ -72,8 +66,6 @@ public class Player : BaseCharacter
     }
 
     protected override void Update() => base.Update();
-
-    protected override void OnDestroy() => MatchServices.SceneRoster.Unregister(this);
 
     private static ShopItemInfo? CurrentSkinItem(GameFollowData? catalogue)
     {

@@ -4,15 +4,12 @@ namespace ArenaDeck.Game.Fight;
 
 /// <summary>
 /// Where the fight finds the match around it. Each seam has a working default so a fighter runs on its own
-/// (a scene roster, an unpaused match, the scene camera, the analytics tracker); the match installs its own.
+/// (no fighters, an unpaused match, the scene camera, the analytics tracker); the match installs its own.
 /// </summary>
 public static class MatchServices
 {
     // The ports of each runtime: a match installs its own on its runtime, and they die with it.
     private static readonly RuntimeSlot<Ports> Installed = new();
-
-    /// <summary>The roster used when no match roster is installed: every registered fighter.</summary>
-    public static SceneRoster SceneRoster => Current.SceneRoster;
 
     public static IMatchContext Match
     {
@@ -20,11 +17,8 @@ public static class MatchServices
         set => Current.Match = value;
     }
 
-    public static IFighterRoster Roster
-    {
-        get => Current is var ports && ports.Roster != null ? ports.Roster : ports.SceneRoster;
-        set => Current.Roster = value;
-    }
+    /// <summary>The roster the match registered on the current runtime, or one without fighters.</summary>
+    public static IFighterRoster Roster => SingletonRegistry.FindCurrent<IFighterRoster>() ?? NoFighters.Instance;
 
     public static ICameraShake Shake
     {
@@ -48,9 +42,7 @@ public static class MatchServices
 
     private sealed class Ports
     {
-        public readonly SceneRoster SceneRoster = new();
         public IMatchContext? Match;
-        public IFighterRoster? Roster;
         public ICameraShake? Shake;
         public IGameAnalytics? Analytics;
         public IRemoteValues? Remote;
