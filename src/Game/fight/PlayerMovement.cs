@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Routines;
+using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Fight;
 

@@ -1,5 +1,4 @@
 using ArenaDeck.Engine.Core;
-using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Progress;

@@ -102,16 +102,6 @@ public sealed class FloorTests
         "match/scene/MatchHud.cs: UiKit",
         "progress/AccountLink.cs: IAccountDialogOpener",
         "progress/AccountLink.cs: MenuSeams",
-        "progress/CatalogueData.cs: EyeStyle",
-        "progress/CatalogueLoader.cs: CharacterSkin",
-        "progress/CatalogueLoader.cs: ContentFile",
-        "progress/CatalogueLoader.cs: FighterContent",
-        "progress/CatalogueLoader.cs: GunEntry",
-        "progress/GameFollowData.cs: ContentFile",
-        "progress/GameFollowData.cs: EyeStyle",
-        "progress/ShopItemInfo.cs: CharacterSkin",
-        "progress/ShopItemInfo.cs: GunEntry",
-        "progress/missions/DailyMission.cs: ContentFile",
     ];
 
     public enum Floor
