@@ -59,7 +59,5 @@ internal sealed class MenuTest : IDisposable
     public void Dispose()
     {
         Test.Dispose();
-        DeviceClock.ResetForTests();
-        MenuController.ResetForTests();
     }
 }
