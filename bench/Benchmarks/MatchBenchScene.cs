@@ -52,15 +52,17 @@ internal sealed class MatchBenchScene : IDisposable
         return frames;
     }
 
-    /// <summary>A finished match stops on its end panel (a win first on the spin wheel): the player goes home from it.</summary>
+    /// <summary>A finished match stops on its end panel (a win first on the spin wheel): the player goes home from it.
+    /// A panel is clicked only once it has run its first frame, as a player sees it before clicking: the wheel learns in
+    /// its start whether it came from a match, and a click before that left the menu panel over a finished match.</summary>
     public void LeaveEndPanels()
     {
-        if (Runtime.FindFirst<PanelSpinWheel>() is { IsAlive: true } spin)
+        if (Runtime.FindFirst<PanelSpinWheel>() is { IsAlive: true, Started: true } spin)
         {
             spin.OnBackButton();
         }
 
-        if (Runtime.FindFirst<PanelEndGame>() is { IsAlive: true, updateExp: false } end)
+        if (Runtime.FindFirst<PanelEndGame>() is { IsAlive: true, Started: true, updateExp: false } end)
         {
             end.OnHomeButton();
         }

@@ -43,15 +43,20 @@ internal sealed class WholeMatchesBenchmark : IBenchmark
         while (scene.InMatch && frames < MaxFrames)
         {
             // The card choice between rounds, the revive offer and the end panel are clicked through, as a player
-            // would within half a second: the first cards, no revive, back to the menu.
-            if (frames % 30 == 0)
+            // would within half a second: the first cards, no revive, back to the menu. They open only between play,
+            // and looking for them scans every component, which would cost the row more than a frame of play.
+            var between = GameController.Existing?.Flow.IsPlaying != true;
+            if (between && frames % 30 == 0)
             {
                 ClickThrough(scene);
             }
 
             scene.Runtime.Frame(1f / 60f);
             frames++;
-            scene.LeaveEndPanels();
+            if (between)
+            {
+                scene.LeaveEndPanels();
+            }
         }
 
         // A few menu frames, as the player would see before the next match.

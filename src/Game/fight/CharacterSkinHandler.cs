@@ -1,7 +1,6 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Rendering;
-using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Fight;

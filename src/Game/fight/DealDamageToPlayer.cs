@@ -1,6 +1,5 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
-using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Fight;
 

@@ -1,14 +1,11 @@
+using ArenaDeck.Game.Framework;
+
 namespace ArenaDeck.Game.Fight;
 
-/// <summary>Loads and checks the fight's data files: tuning, weapons, skins, emojis and the camera.</summary>
+/// <summary>Loads and checks the fight's own data files: tuning, emojis and the camera (guns and skins are catalogue records).</summary>
 public static class FighterContent
 {
     public const string TuningPath = "fight/fighter.json";
-
-    /// <summary>The weapons file; the shop and the fighters read their base statistics from its "guns" list.</summary>
-    public const string GunsPath = "weapons/guns.json";
-
-    public const string SkinsPath = "fight/skins.json";
 
     public const string EmojisPath = "fight/emojis.json";
 
@@ -28,49 +25,12 @@ public static class FighterContent
         return t;
     }
 
-    public static List<GunEntry> LoadGuns(string contentRoot)
-    {
-        var guns = ContentFile.Load<GunFile>(contentRoot, GunsPath).guns;
-        Require(guns.Count > 0, "guns.json needs at least one gun.", GunsPath);
-        var names = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var g in guns)
-        {
-            Require(!string.IsNullOrWhiteSpace(g.name) && names.Add(g.name), $"gun names must be unique and non-empty ('{g.name}').", GunsPath);
-            Require(g.damage > 0f && g.attackSpeed > 0f && g.numberOfProjectiles >= 1, $"gun '{g.name}' needs positive damage, attack speed and projectiles.", GunsPath);
-        }
-
-        return guns;
-    }
-
-    public static List<CharacterSkin> LoadSkins(string contentRoot)
-    {
-        var skins = ContentFile.Load<List<CharacterSkin>>(contentRoot, SkinsPath);
-
-        // Computer fighters draw skins from index 1 on.
-        Require(skins.Count >= 2, "skins.json needs at least two skins.", SkinsPath);
-        var ids = new HashSet<int>();
-        foreach (var s in skins)
-        {
-            Require(ids.Add(s.skinId), $"skin id {s.skinId} appears twice.", SkinsPath);
-            Require(s.health > 0f, $"skin {s.skinId} needs positive health.", SkinsPath);
-            Require(FighterSprites.IsHeadStyle(s.skinSprite), $"skin {s.skinId} has unknown head style '{s.skinSprite}'.", SkinsPath);
-            Require(Engine.Rendering.Color.TryParseHex(s.skinColor, out _), $"skin {s.skinId} has a colour that is not RRGGBB: '{s.skinColor}'.", SkinsPath);
-        }
-
-        return skins;
-    }
-
     /// <summary>The emoji names a fighter can show; at least one, so a random pick always has something to pick.</summary>
     public static List<string> LoadEmojis(string contentRoot)
     {
         var emojis = ContentFile.Load<List<string>>(contentRoot, EmojisPath);
         Require(emojis.Count > 0, "emojis.json needs at least one emoji.", EmojisPath);
         return emojis;
-    }
-
-    private sealed class GunFile
-    {
-        public List<GunEntry> guns = new();
     }
 
     private static void Require(bool ok, string message, string path = TuningPath)

@@ -32,10 +32,6 @@ public static class FighterSprites
         128f,
         64f);
 
-    public static readonly string[] HeadStyles = ["Round", "Square", "Horned", "Crowned", "Helmet"];
-
-    public static bool IsHeadStyle(string style) => Array.IndexOf(HeadStyles, style) >= 0;
-
     /// <summary>The head outline of a skin's head style.</summary>
     public static Sprite HeadFor(string style) => style switch
     {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Physics;
-using ArenaDeck.Game.Match;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Fight;
 
@@ -19,10 +19,13 @@ public static class FighterTemplate
     {
         var root = ContentFile.RootOf(runtime);
         var tuning = FighterContent.LoadTuning(root);
-        MatchServices.SceneRoster.EmojiCount = FighterContent.LoadEmojis(root).Count;
+        SingletonRegistry.For(runtime).Register(new EmojiList(FighterContent.LoadEmojis(root).Count));
         Register(runtime, tuning);
         return tuning;
     }
+
+    /// <summary>How many emoji the fighters of a runtime can show: the fighter content's list, once loaded, else one.</summary>
+    public static int EmojiCountOf(Runtime runtime) => SingletonRegistry.For(runtime).Find<EmojiList>()?.Count ?? 1;
 
     public static void Register(Runtime runtime, FighterTuning tuning)
     {
@@ -126,4 +129,6 @@ public static class FighterTemplate
         var trigger = new GameObject("BlockTrigger", root.Transform);
         trigger.AddComponent<BlockTrigger>();
     }
+
+    private sealed record EmojiList(int Count);
 }

@@ -58,11 +58,13 @@ public static class FighterTestScene
             (new Vector3(2.5f, 1.2f, 0f), FighterDemoDriver.Routine.Jump),
             (new Vector3(8f, 4.5f, 0f), FighterDemoDriver.Routine.WalkAndJump),
         };
+        new GameObject("PlayerManager").AddComponent<PlayerManager>();
         var fighters = new Player[routines.Length];
         for (var i = 0; i < routines.Length; i++)
         {
             var go = runtime.Instantiate(FighterTemplate.Name, routines[i].Item1, Quaternion.Identity);
             var p = go.GetComponent<Player>()!;
+            PlayerManager.RegisterPlayer(p);
             p.playerID = i;
             p.nameAI = Names[i];
             if (i > 0)

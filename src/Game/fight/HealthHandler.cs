@@ -2,14 +2,13 @@ using System.Collections;
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Routines;
-using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Fight;
 
 /// <summary>
 /// The fighter's health: hits with the avoid, defence and critical talents, knock-back, healing and
-/// regeneration, death per mode, the human's phoenix death and revive.
+/// regeneration, death (stated as a fact for the match to judge), the human's phoenix death and revive.
 /// </summary>
 public sealed partial class HealthHandler : Damagable
 {
@@ -220,38 +219,7 @@ public sealed partial class HealthHandler : Damagable
         GoDown();
         MatchServices.Shake.ImShakingBroooooo(VectorMath.Normalized(deathDirection) * 3f);
 
-        var mode = GameFollowData.Instance?.playingGameMode ?? GameMode.Survival;
-        var match = gameController;
-        switch (mode)
-        {
-            case GameMode.Survival when data.AI:
-                var byHuman = damagingPlayer != null && !damagingPlayer.AI;
-                if (byHuman)
-                {
-                    match.PlayerKillCount += 1;
-                    match.ThisMatchKillCount += 1;
-                    DailyMissionInfo.Advance(DailyMissionType.KillEnemy, 1);
-                }
-
-                match.SurvivalEnemyDie(byHuman);
-                if (MatchServices.Roster.IsAllAIDie())
-                {
-                    match.NextRound();
-                }
-
-                break;
-            case GameMode.Survival:
-                match.EndGame(false, 3f);
-                MatchServices.Analytics.OnCharacterDie((data as Player)?.playerID ?? 0);
-                break;
-            default:
-                if (data is Player victim)
-                {
-                    match.PlayerDies(victim, damagingPlayer as Player);
-                }
-
-                break;
-        }
+        FighterDeaths.For(Runtime).Raise(data, damagingPlayer);
     }
 
     /// <summary>The human's extra life: the fight slows, the fighter drops out and revives on its own after the burst.</summary>

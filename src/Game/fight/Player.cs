@@ -1,6 +1,5 @@
 using System.Collections;
 using ArenaDeck.Engine.Routines;
-using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Fight;
@@ -60,12 +59,6 @@ public class Player : BaseCharacter
         block?.ResetStats();
     }
 
-    protected override void Awake()
-    {
-        base.Awake();
-        MatchServices.SceneRoster.Register(this);
-    }
-
     protected override void Start()
     {
         SetHealthStats();
@@ -73,8 +66,6 @@ public class Player : BaseCharacter
     }
 
     protected override void Update() => base.Update();
-
-    protected override void OnDestroy() => MatchServices.SceneRoster.Unregister(this);
 
     private static ShopItemInfo? CurrentSkinItem(GameFollowData? catalogue)
     {

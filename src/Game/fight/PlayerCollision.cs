@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Routines;
-using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Fight;
 

@@ -3,7 +3,7 @@ using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Input;
 using ArenaDeck.Engine.Routines;
-using ArenaDeck.Game.Match;
+using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Fight;
 

@@ -1,4 +1,5 @@
 using ArenaDeck.Engine.Audio;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Fight;
 

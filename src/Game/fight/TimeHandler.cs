@@ -2,7 +2,6 @@ using System.Collections;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Routines;
 using ArenaDeck.Game.Framework;
-using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Fight;
 

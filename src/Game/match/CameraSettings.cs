@@ -18,7 +18,7 @@ public sealed class CameraSettings
     /// <summary>Reads and checks the file: sizes positive, speeds and the kick zero or more, all finite.</summary>
     public static CameraSettings Load(string contentRoot)
     {
-        var s = ArenaDeck.Game.Fight.ContentFile.Load<CameraSettings>(contentRoot, Path);
+        var s = ArenaDeck.Game.Framework.ContentFile.Load<CameraSettings>(contentRoot, Path);
         Require(float.IsFinite(s.baseSize) && s.baseSize > 0f && float.IsFinite(s.zoomSize) && s.zoomSize > 0f, "baseSize and zoomSize must be positive.");
         Require(float.IsFinite(s.followSpeed) && s.followSpeed >= 0f, "followSpeed must be zero or more.");
         Require(float.IsFinite(s.shakeTime) && s.shakeTime >= 0f && float.IsFinite(s.shakeMagnitude) && s.shakeMagnitude >= 0f, "shakeTime and shakeMagnitude must be zero or more.");

@@ -1,61 +1,52 @@
 using System.Collections;
-using System.Globalization;
-using ArenaDeck.Engine.Routines;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Match;
 
-/// <summary>Deaths in Death Match and Sandbox: kill scores, respawns, the round timer, the supply box and the end.</summary>
+/// <summary>The Death Match queries the panels read, the boss and the respawns; the rules themselves live in the mode's rules.</summary>
 public sealed partial class GameController
 {
     public const string SupplyBoxText = "Supply Box has arrived!";
 
-    public int GetPlayerKillScore(int id) => _deathMatch.GetPlayerKillScore(id);
+    /// <summary>The card given to the boss three times.</summary>
+    public const int BossCardIndex = 14;
 
-    public int GetBiggestValue() => _deathMatch.GetBiggestValue();
+    /// <summary>Death Match kill scores by fighter id.</summary>
+    public DeathMatchScore DeathMatch { get; } = new();
 
-    public bool IsPlayerLeading() => _deathMatch.IsPlayerLeading();
+    /// <summary>The boss of a boss level.</summary>
+    public BossRound Boss { get; private set; } = null!;
+
+    /// <summary>The boss bar's fill, while it runs.</summary>
+    public Engine.Routines.Routine? BossBar => Boss.Bar;
+
+    public int GetPlayerKillScore(int id) => DeathMatch.GetPlayerKillScore(id);
+
+    public int GetBiggestValue() => DeathMatch.GetBiggestValue();
+
+    public bool IsPlayerLeading() => DeathMatch.IsPlayerLeading();
 
     public bool IsPlayerWin() => winnerID == 0;
 
-    public void PlayerDies(Player caller, Player? killer)
-    {
-        if (Mode == GameMode.SandBox)
-        {
-            PlayerRespawnAtSpawnPosition(caller.playerID);
-            return;
-        }
-
-        int? killerId = killer != null && killer != caller ? killer.playerID : null;
-        _deathMatch.Credit(caller.playerID, killerId);
-        if (_deathMatch.HasReached(killerId, caller.playerID, PlayerKillCountToWinGame))
-        {
-            if (!callingEndGame && Flow.TryEndMatch())
-            {
-                callingEndGame = true;
-                winnerID = killerId!.Value;
-                StartRoutine(EndGameDMCoro(winnerID == 0, 3f));
-            }
-        }
-        else if (mapTimer > 0f)
-        {
-            MoveToSpawnPosAndRespawn(caller);
-        }
-        else if ((PlayerManager?.IsMaxOneSurvive() == true || caller.playerID == 0) && !callingNextRound)
-        {
-            callingNextRound = true;
-            NextRound();
-        }
-
-        ShowKillScores();
-    }
+    /// <summary>A death judged by the mode's rules, as if the fight had reported it.</summary>
+    public void PlayerDies(Player caller, Player? killer) => _rules.OnFighterDied(caller, killer);
 
     public void MoveToSpawnPosAndRespawn(Player p)
     {
         if (MapController.currentMap is { IsAlive: true } map && PlayerManager is { } roster)
         {
             roster.MoveOnePlayerAndRespawn(p.playerID, map.GetRespawnPosition());
+        }
+    }
+
+    /// <summary>Fighter <paramref name="pid"/> at once back at its own spawn point, revived.</summary>
+    public void PlayerRespawnAtSpawnPosition(int pid)
+    {
+        var points = MapController.GetSpawnPoints();
+        if (PlayerManager is { } roster && pid >= 0 && pid < points.Length)
+        {
+            roster.MoveOnePlayerAndRespawn(pid, points[pid].localStartPos);
         }
     }
 
@@ -67,24 +58,19 @@ public sealed partial class GameController
         }
     }
 
-    public IEnumerator EndGameDMCoro(bool humanWon, float delay)
+    public IEnumerator EndGameDMCoro(bool humanWon, float delay) => DeathMatchRules.EndOfMatch(this, humanWon, delay);
+
+    public void SpawnBoss() => Boss.SpawnBoss();
+
+    public IEnumerator WaitAndSpawnBoss(float delay) => Boss.WaitAndSpawnBoss(delay);
+
+    public IEnumerator UpHealthBarCoro(float maxHP) => Boss.UpHealthBarCoro(maxHP);
+
+    public void ShowBossHP() => Boss.ShowBossHP();
+
+    /// <summary>The Death Match end panel, after the end routine's wait.</summary>
+    internal void OpenDeathMatchEnd()
     {
-        if (PlayerManager is { } roster)
-        {
-            for (var id = 0; id <= 2; id++)
-            {
-                roster.SetPlayersKinematic(true, id);
-                roster.SetPlayersSimulated(false, id);
-                roster.SetPlayersPlaying(false, id);
-            }
-
-            roster.SetPlayerCanTakeDamage(false);
-        }
-
-        ShowEndRoundText(Pick(humanWon ? winTextList : loseTextList));
-        TimeHandler.instance?.DoSlowDown();
-        yield return Wait.Seconds(delay);
-        MatchTracker.Current.OnPlayerCompleteMatch();
         CoinUi.Instance?.currencyParent?.SetActive(true);
         ClearPanelPause();
         gamePaused = true;
@@ -96,41 +82,6 @@ public sealed partial class GameController
             }
 
             Loading.Go(GameScenes.Menu);
-        }
-    }
-
-    /// <summary>The round timer runs only in Death Match play; half way it drops the supply box.</summary>
-    private void StepDeathMatchTimer()
-    {
-        if (Mode != GameMode.DeathMatch || gamePaused)
-        {
-            return;
-        }
-
-        mapTimer -= TimeHandler.deltaTime;
-        if (mapTimer <= baseMapTimer * 0.5f && !callSpawnBox && !callingEndGame)
-        {
-            callSpawnBox = true;
-            MapController.SpawnWeaponCache();
-            ShowEndRoundText(SupplyBoxText);
-        }
-    }
-
-    private void ShowKillScores()
-    {
-        if (player1KillsText != null)
-        {
-            player1KillsText.Text = GetPlayerKillScore(0).ToString(CultureInfo.InvariantCulture);
-        }
-
-        if (player2KillsText != null)
-        {
-            player2KillsText.Text = GetPlayerKillScore(1).ToString(CultureInfo.InvariantCulture);
-        }
-
-        if (player3KillsText != null)
-        {
-            player3KillsText.Text = GetPlayerKillScore(2).ToString(CultureInfo.InvariantCulture);
         }
     }
 }

@@ -9,9 +9,6 @@ namespace ArenaDeck.Game.Match;
 /// <summary>The round cycle: start, countdown, play, the round end and the match end.</summary>
 public sealed partial class GameController
 {
-    public const string SandboxGuideText =
-        "Hey! Welcome to Sandbox Mode.\nYou can test Card Combo in this game mode.\nTap \"Edit Cards\" button at the bottom of screen to start.\nTap icon to show Card - Tap Card or Icon again to confirm PICK.";
-
     public const string TutorialWonText = "Hey, you are good! Here's your reward.\n Use this to buy and upgrade weapons for fight!";
 
     public const string TutorialLostText = "You need to practice more. Take my gift.\n Use this to buy and upgrade weapons for fight!";
@@ -56,52 +53,8 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>A round has ended: every computer fighter died (Survival) or time ran out (Death Match).</summary>
-    public void NextRound()
-    {
-        if (Mode == GameMode.SandBox)
-        {
-            return;
-        }
-
-        if (!Flow.IsPlaying)
-        {
-            Runtime.Log.Info("NextRound -> refused, the match is " + Flow.Phase);
-            return;
-        }
-
-        playerInput?.StopMove();
-        playerInput?.EndAttack();
-        if (Mode == GameMode.Survival)
-        {
-            var outcome = SurvivalRoundEnd.Decide(survivalMode.IsCompleted(), GameData.MatchLevel, isSpawnBoss);
-            switch (outcome)
-            {
-                case SurvivalRoundOutcome.SpawnBoss:
-                    SpawnBoss();
-                    TimeHandler.instance?.DoSlowDown();
-                    return;
-                case SurvivalRoundOutcome.Win:
-                    Flow.TryEndMatch();
-                    StopTheFight();
-                    StartRoutine(EndGameRoutine(true, 3f));
-                    TimeHandler.instance?.DoSlowDown();
-                    return;
-                default:
-                    Flow.TryEndRound();
-                    StartRoutine(NextRoundRoutine());
-                    TimeHandler.instance?.DoSlowDown();
-                    return;
-            }
-        }
-
-        if (Mode == GameMode.DeathMatch)
-        {
-            Flow.TryEndRound();
-            StopTheFight();
-            StartRoutine(NextRoundRoutine());
-        }
-    }
+    /// <summary>A round has ended: every computer fighter died (Survival) or time ran out (Death Match); the mode's rules decide what follows.</summary>
+    public void NextRound() => _rules.EndRound();
 
     /// <summary>The match ends: a loss from the human's death or a declined revive, or a win.</summary>
     public void EndGame(bool win, float timeShowEndPanel)
@@ -125,64 +78,56 @@ public sealed partial class GameController
 
     private IEnumerator CountdownRoutine()
     {
-        var half = Wait.Seconds(0.5f);
-        var mode = Mode;
-        if (mode is GameMode.Survival or GameMode.DeathMatch)
+        var steps = _rules.Countdown();
+        while (steps.MoveNext())
         {
-            ShowPlayerPickedCards();
-            ResetMapTimer();
-            MovementController?.ShowIngameUI(true);
-            countDownText?.GameObject.SetActive(true);
-            CountdownStep(countClip, "3");
-            yield return Wait.Seconds(0.5f);
-            CountdownStep(countClip, "2");
-            MatchNavigation.Instance?.Scan();
-            yield return Wait.Seconds(0.5f);
-            CountdownStep(countClip, "1");
-            ResetAllAmmo();
-            yield return Wait.Seconds(0.5f);
-            CountdownStep(fightClip, "Fight");
-            yield return Wait.Seconds(0.5f);
-            OpenPlay();
-        }
-        else if (mode == GameMode.SandBox)
-        {
-            ResetMapTimer();
-            MovementController?.ShowIngameUI(true);
-            ResetAllAmmo();
-            PlayClip(fightClip);
-            if (countDownText != null)
-            {
-                countDownText.Text = "Start Simulation!";
-            }
-
-            yield return half;
-            OpenPlay();
-            if (GameData.ExplainSandbox == 0)
-            {
-                GameData.ExplainSandbox = 5;
-                MatchGuide.Current.ShowAgentGuide(SandboxGuideText, "Okay", () => MatchGuide.Current.HidePanel());
-            }
+            yield return steps.Current;
         }
 
         Countdown = null;
     }
 
+    /// <summary>The countdown of Survival and Death Match: "3", "2", "1", "Fight", half a second each, then play.</summary>
+    internal IEnumerator CountThreeTwoOne()
+    {
+        ShowPlayerPickedCards();
+        ResetMapTimer();
+        MovementController?.ShowIngameUI(true);
+        Hud.ShowCountdown(true);
+        CountdownStep(countClip, "3");
+        yield return Wait.Seconds(0.5f);
+        CountdownStep(countClip, "2");
+        MatchNavigation.Instance?.Scan();
+        yield return Wait.Seconds(0.5f);
+        CountdownStep(countClip, "1");
+        ResetAllAmmo();
+        yield return Wait.Seconds(0.5f);
+        CountdownStep(fightClip, "Fight");
+        yield return Wait.Seconds(0.5f);
+        OpenPlay();
+    }
+
+    /// <summary>The round end may start: play is on. The human's controls stop; false (logged) when the round end is refused.</summary>
+    internal bool StopForRoundEnd()
+    {
+        if (!Flow.IsPlaying)
+        {
+            Runtime.Log.Info("NextRound -> refused, the match is " + Flow.Phase);
+            return false;
+        }
+
+        playerInput?.StopMove();
+        playerInput?.EndAttack();
+        return true;
+    }
+
     private void CountdownStep(Engine.Audio.AudioClip? clip, string text)
     {
         PlayClip(clip);
-        if (countDownText != null)
-        {
-            countDownText.Text = text;
-            if (countDownText.GetComponent<Engine.Widgets.TweenScale>() is { } tween)
-            {
-                tween.ResetToBeginning();
-                tween.PlayForward();
-            }
-        }
+        Hud.ShowCount(text, pop: true);
     }
 
-    private void PlayClip(Engine.Audio.AudioClip? clip)
+    internal void PlayClip(Engine.Audio.AudioClip? clip)
     {
         if (clip != null && counterAudio != null && GameData.Sound)
         {
@@ -190,16 +135,13 @@ public sealed partial class GameController
         }
     }
 
-    private void ResetMapTimer()
+    internal void ResetMapTimer()
     {
         mapTimer = baseMapTimer;
-        if (mapTimerText != null)
-        {
-            mapTimerText.Text = mapTimer.ToString("0", CultureInfo.InvariantCulture);
-        }
+        Hud.ShowMapTimer(mapTimer);
     }
 
-    private void ResetAllAmmo()
+    internal void ResetAllAmmo()
     {
         if (PlayerManager is not { } roster)
         {
@@ -212,9 +154,9 @@ public sealed partial class GameController
         }
     }
 
-    private void OpenPlay()
+    internal void OpenPlay()
     {
-        countDownText?.GameObject.SetActive(false);
+        Hud.ShowCountdown(false);
         gamePaused = false;
         callingNextRound = false;
         callOverTime = false;
@@ -238,7 +180,7 @@ public sealed partial class GameController
     }
 
     /// <summary>Every live projectile goes, colliders and damage go off: nothing more can happen in this round.</summary>
-    private void StopTheFight()
+    internal void StopTheFight()
     {
         foreach (var hit in Runtime.FindAll<ProjectileHit>(false))
         {
@@ -252,18 +194,9 @@ public sealed partial class GameController
         }
     }
 
-    private IEnumerator NextRoundRoutine()
+    internal IEnumerator NextRoundRoutine()
     {
-        if (Mode == GameMode.Survival)
-        {
-            DailyMissionInfo.Advance(DailyMissionType.WinRound, 1);
-            ShowEndRoundText(Pick(winTextList));
-        }
-        else if (Mode == GameMode.DeathMatch)
-        {
-            ShowEndRoundText(Pick(_deathMatch.IsPlayerLeading() ? nextWinTextList : nextLoseTextList));
-        }
-
+        _rules.AnnounceNextRound();
         yield return Wait.Seconds(1.5f);
         gamePaused = true;
         Flow.TryPrepareNextRound();
@@ -271,7 +204,7 @@ public sealed partial class GameController
         MatchTracker.Current.OnPlayerCompleteRound();
     }
 
-    private IEnumerator EndGameRoutine(bool win, float timeShowEndPanel)
+    internal IEnumerator EndGameRoutine(bool win, float timeShowEndPanel)
     {
         playerInput?.StopMove();
         playerInput?.EndAttack();
@@ -362,9 +295,6 @@ public sealed partial class GameController
 
         _reviveOpened = false;
         Flow.TryResumeAfterRevive();
-        if (Mode == GameMode.Survival && PlayerManager is { } roster && roster.IsAllAIDie())
-        {
-            NextRound();
-        }
+        _rules.OnRevived();
     }
 }

@@ -27,8 +27,6 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
 
     public bool startGame;
 
-    public WidgetLabel? countDownText;
-
     public List<Sprite> cardImageList = new();
 
     public AudioSource? inGameMusic;
@@ -45,65 +43,19 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
 
     public List<int> previousCardsAI2 = new();
 
-    public WidgetSprite? levelFill;
-
-    public WidgetLabel? levelText;
-
-    public WidgetLabel? mapTimerText;
-
-    public WidgetLabel? totalKillCountText;
-
-    public WidgetLabel? player1KillsText;
-
-    public WidgetLabel? player2KillsText;
-
-    public WidgetLabel? player3KillsText;
-
-    public WidgetLabel? killTargetText;
-
-    public WidgetSprite? player1Image;
-
-    public WidgetSprite? player2Image;
-
-    public WidgetSprite? player3Image;
-
-    public GameObject? groupLevel;
-
-    public GameObject? groupBoss;
-
-    public WidgetSprite? bossHPFill;
-
-    public WidgetSprite? bossIcon;
-
-    public WidgetLabel? bossNameText;
-
-    public WidgetLabel? bossHP;
-
     public bool isSpawnBoss;
 
     public Camera2D? gameplayCamera;
 
     public SurvivalMode survivalMode = null!;
 
-    public WidgetLabel? gameEndRoundText;
-
-    public TweenScale? endRoundTextScale;
-
     public InputMovement? playerInput;
-
-    public WidgetSprite[] PlayerPickedCards = [];
-
-    public GameObject? groupPickedCards;
 
     public float scanDelay = 0.2f;
 
     public float mapTimer;
 
     public float baseMapTimer = 20f;
-
-    public GameObject? controlLeft;
-
-    public GameObject? controlRight;
 
     public GameObject? panelEmoji;
 
@@ -131,7 +83,8 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
 
     public string[] nextLoseTextList = DefaultNextLoseTexts;
 
-    private readonly DeathMatchScore _deathMatch = new();
+    private IModeRules _rules = null!;
+    private FighterDied? _deathListener;
 
     /// <summary>The one phase that the round end and the match end both claim.</summary>
     public MatchFlow Flow { get; } = new();
@@ -141,7 +94,7 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
     public int ThisMatchKillCount { get; set; }
 
     /// <summary>Death Match kills by fighter id (0-2).</summary>
-    public List<int> PlayerKillScore => _deathMatch.PlayerKillScore;
+    public List<int> PlayerKillScore => DeathMatch.PlayerKillScore;
 
     /// <summary>The scene's controller when there is one; never creates one.</summary>
     public static GameController? Existing => Present;
@@ -169,21 +122,10 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
 
     public float AIDamageMultiplier => MatchTables.AIDamageMultiplier(TotalRound);
 
-    public void SurvivalEnemyDie(bool kill) => survivalMode.EnemyDie(kill);
-
     public void ShowEndRoundText(string content)
     {
         Runtime.Log.Info(content);
-        if (gameEndRoundText != null)
-        {
-            gameEndRoundText.Text = content;
-        }
-
-        if (endRoundTextScale != null)
-        {
-            endRoundTextScale.ResetToBeginning();
-            endRoundTextScale.PlayForward();
-        }
+        Hud.ShowRoundText(content);
     }
 
     public void SetAudio()
@@ -194,23 +136,11 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
         }
     }
 
-    public void SetLevelInfo()
-    {
-        if (levelText != null)
-        {
-            levelText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "Level {0}", GameData.MatchLevel);
-        }
-
-        if (levelFill != null)
-        {
-            levelFill.FillAmount = 0f;
-        }
-    }
+    public void SetLevelInfo() => Hud.ShowLevel(GameData.MatchLevel);
 
     public void SetControlSide()
     {
-        controlLeft?.SetActive(GameData.ControlLeft);
-        controlRight?.SetActive(!GameData.ControlLeft);
+        Hud.ShowControlSide(GameData.ControlLeft);
         playerInput?.KeepHidden();
     }
 
@@ -260,13 +190,11 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
         NumberCards();
         MatchTracker.Current.OnPlayerPlayGameMode(Mode);
         survivalMode = new SurvivalMode(100f, 100f, 40f, () => GameData.MatchLevel);
-        survivalMode.OnLevelPointChange += (current, target) =>
-        {
-            if (levelFill != null)
-            {
-                levelFill.FillAmount = target > 0f ? current / target : 1f;
-            }
-        };
+        Hud.Follow(survivalMode);
+        Boss = new BossRound(this);
+        _rules = ModeRules.For(Mode, this);
+        _deathListener = _rules.OnFighterDied;
+        FighterDeaths.For(Runtime).Died += _deathListener;
         MatchServices.Match = this;
         CardServices.Host = this;
         _ = Instance;
@@ -290,7 +218,7 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
             PlayerKillScore[i] = 0;
         }
 
-        SetUpHud();
+        Hud.SetUp(Mode, GameData.TutorialCompleted == 10, MovementController, PlayerKillCountToWinGame);
     }
 
     protected override void Update()
@@ -312,11 +240,12 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
         }
     }
 
-    protected override void FixedUpdate() => StepDeathMatchTimer();
+    protected override void FixedUpdate() => _rules.FixedStep();
 
     protected override void OnDestroy()
     {
         GameData.onMusicChanged -= SetAudio;
+        FighterDeaths.For(Runtime).Died -= _deathListener;
         if (ReferenceEquals(MatchServices.Match, this))
         {
             MatchServices.Match = new StandaloneMatch();
@@ -332,73 +261,5 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
 
     private bool KeyboardPause() => KeyboardControls.PausePressed(Runtime.Input);
 
-    private void SetUpHud()
-    {
-        groupLevel?.SetActive(true);
-        groupBoss?.SetActive(false);
-        var hud = MovementController;
-        if (hud == null)
-        {
-            return;
-        }
-
-        var tutorialDone = GameData.TutorialCompleted == 10;
-        hud.backbutton?.SetActive(tutorialDone);
-        hud.emojibutton?.SetActive(tutorialDone);
-        if (!tutorialDone)
-        {
-            hud.groupSurvival?.SetActive(false);
-            hud.groupDM?.SetActive(false);
-            hud.groupSandbox?.SetActive(false);
-            groupPickedCards?.SetActive(false);
-            return;
-        }
-
-        switch (Mode)
-        {
-            case GameMode.DeathMatch:
-                hud.groupSurvival?.SetActive(false);
-                hud.groupDM?.SetActive(true);
-                hud.groupSandbox?.SetActive(false);
-                var n = PlayerKillCountToWinGame;
-                if (totalKillCountText != null)
-                {
-                    totalKillCountText.Text = "0/" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                }
-
-                if (killTargetText != null)
-                {
-                    killTargetText.Text = "GET " + n.ToString(System.Globalization.CultureInfo.InvariantCulture) + " KILLS TO WIN";
-                }
-
-                SetSkinIcon(player1Image, GameData.CurrentSkinId);
-                SetSkinIcon(player2Image, GameFollowData.Instance?.Player2SkinID ?? 0);
-                SetSkinIcon(player3Image, GameFollowData.Instance?.Player3SkinID ?? 0);
-                groupPickedCards?.SetActive(true);
-                break;
-            case GameMode.Survival:
-                hud.groupSurvival?.SetActive(true);
-                hud.groupDM?.SetActive(false);
-                hud.groupSandbox?.SetActive(false);
-                groupPickedCards?.SetActive(true);
-                break;
-            case GameMode.SandBox:
-                hud.groupSurvival?.SetActive(false);
-                hud.groupDM?.SetActive(false);
-                hud.groupSandbox?.SetActive(true);
-                groupPickedCards?.SetActive(false);
-                break;
-        }
-    }
-
-    private static void SetSkinIcon(WidgetSprite? image, int skinId)
-    {
-        var skins = GameFollowData.Instance?.skinList;
-        if (image != null && skins != null && skinId >= 0 && skinId < skins.Length)
-        {
-            image.Sprite = MatchArt.SkinIcon(skins[skinId]);
-        }
-    }
-
-    private string Pick(string[] list) => list.Length == 0 ? "" : list[Runtime.Random.Range(0, list.Length)];
+    internal string Pick(string[] list) => list.Length == 0 ? "" : list[Runtime.Random.Range(0, list.Length)];
 }

@@ -1,3 +1,4 @@
+using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Match;

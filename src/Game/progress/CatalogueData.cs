@@ -1,4 +1,3 @@
-using ArenaDeck.Game.Fight;
 
 namespace ArenaDeck.Game.Progress;
 

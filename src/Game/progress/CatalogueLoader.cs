@@ -1,4 +1,4 @@
-using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Progress;
 
@@ -6,6 +6,11 @@ namespace ArenaDeck.Game.Progress;
 public static class CatalogueLoader
 {
     public const string CataloguePath = "progress/catalogue.json";
+
+    /// <summary>The weapons file; the shop and the fighters read their base statistics from its "guns" list.</summary>
+    public const string GunsPath = "weapons/guns.json";
+
+    public const string SkinsPath = "fight/skins.json";
 
     /// <summary>Talent names in the order the fighter formulas read them by index.</summary>
     public static readonly string[] TalentOrder =
@@ -21,8 +26,8 @@ public static class CatalogueLoader
     public static CatalogueData Load(string contentRoot)
     {
         var data = ContentFile.Load<CatalogueData>(contentRoot, CataloguePath);
-        var guns = FighterContent.LoadGuns(contentRoot);
-        var skins = FighterContent.LoadSkins(contentRoot);
+        var guns = LoadGuns(contentRoot);
+        var skins = LoadSkins(contentRoot);
         Resolve(data, guns, skins);
         return data;
     }
@@ -81,6 +86,38 @@ public static class CatalogueLoader
         }
     }
 
+    public static List<GunEntry> LoadGuns(string contentRoot)
+    {
+        var guns = ContentFile.Load<GunFile>(contentRoot, GunsPath).guns;
+        RequireIn(guns.Count > 0, "guns.json needs at least one gun.", GunsPath);
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var g in guns)
+        {
+            RequireIn(!string.IsNullOrWhiteSpace(g.name) && names.Add(g.name), $"gun names must be unique and non-empty ('{g.name}').", GunsPath);
+            RequireIn(g.damage > 0f && g.attackSpeed > 0f && g.numberOfProjectiles >= 1, $"gun '{g.name}' needs positive damage, attack speed and projectiles.", GunsPath);
+        }
+
+        return guns;
+    }
+
+    public static List<CharacterSkin> LoadSkins(string contentRoot)
+    {
+        var skins = ContentFile.Load<List<CharacterSkin>>(contentRoot, SkinsPath);
+
+        // Computer fighters draw skins from index 1 on.
+        RequireIn(skins.Count >= 2, "skins.json needs at least two skins.", SkinsPath);
+        var ids = new HashSet<int>();
+        foreach (var s in skins)
+        {
+            RequireIn(ids.Add(s.skinId), $"skin id {s.skinId} appears twice.", SkinsPath);
+            RequireIn(s.health > 0f, $"skin {s.skinId} needs positive health.", SkinsPath);
+            RequireIn(CharacterSkin.IsHeadStyle(s.skinSprite), $"skin {s.skinId} has unknown head style '{s.skinSprite}'.", SkinsPath);
+            RequireIn(Engine.Rendering.Color.TryParseHex(s.skinColor, out _), $"skin {s.skinId} has a colour that is not RRGGBB: '{s.skinColor}'.", SkinsPath);
+        }
+
+        return skins;
+    }
+
     private static void CheckList(ShopItemInfo[] list, string name, ShopItemType type, int minimum)
     {
         if (list.Length < minimum)
@@ -104,6 +141,19 @@ public static class CatalogueLoader
             {
                 Fail($"{name}[{i}] needs a unique, non-empty name (its preference keys are built from it).");
             }
+        }
+    }
+
+    private sealed class GunFile
+    {
+        public List<GunEntry> guns = new();
+    }
+
+    private static void RequireIn(bool ok, string message, string path)
+    {
+        if (!ok)
+        {
+            throw new ContentException($"{path}: {message}");
         }
     }
 

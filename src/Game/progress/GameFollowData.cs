@@ -1,7 +1,5 @@
 using ArenaDeck.Engine.Core;
-using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
-using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Progress;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json.Serialization;
-using ArenaDeck.Game.Fight;
 
 namespace ArenaDeck.Game.Progress;
 

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 
@@ -16,7 +17,7 @@ public sealed class ContentMutationTests : IDisposable
     private static readonly Dictionary<string, Action<string>> Loaders = new()
     {
         [FighterContent.TuningPath] = root => FighterContent.LoadTuning(root),
-        [FighterContent.SkinsPath] = root => FighterContent.LoadSkins(root),
+        [CatalogueLoader.SkinsPath] = root => CatalogueLoader.LoadSkins(root),
         [FighterContent.EmojisPath] = root => FighterContent.LoadEmojis(root),
         [SoundLibrary.RecipesPath] = root => SoundLibrary.LoadRecipes(root),
         [CameraSettings.Path] = root => CameraSettings.Load(root),

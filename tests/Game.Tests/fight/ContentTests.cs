@@ -14,8 +14,8 @@ public sealed class ContentTests
     public void The_shipped_content_loads_and_keeps_its_rules()
     {
         var tuning = FighterContent.LoadTuning(Root);
-        var guns = FighterContent.LoadGuns(Root);
-        var skins = FighterContent.LoadSkins(Root);
+        var guns = CatalogueLoader.LoadGuns(Root);
+        var skins = CatalogueLoader.LoadSkins(Root);
         var catalogue = CatalogueLoader.Load(Root);
         var recipes = SoundLibrary.LoadRecipes(Root);
 
@@ -45,8 +45,8 @@ public sealed class ContentTests
         { CatalogueLoader.CataloguePath, "unknownGun", "unknown gun" },
         { CatalogueLoader.CataloguePath, "tenMainHands", "mainHand must hold at least 11" },
         { CatalogueLoader.CataloguePath, "skinEye", "eye" },
-        { FighterContent.SkinsPath, "badColor", "colour" },
-        { FighterContent.SkinsPath, "oneSkinAsset", "at least two" },
+        { CatalogueLoader.SkinsPath, "badColor", "colour" },
+        { CatalogueLoader.SkinsPath, "oneSkinAsset", "at least two" },
         { FighterContent.EmojisPath, "noEmojis", "at least one" },
         { SoundLibrary.RecipesPath, "missingSound", "Upgrade" },
         { FighterContent.TuningPath, "noMass", "mass" },

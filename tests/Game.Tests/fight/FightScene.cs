@@ -2,10 +2,14 @@ using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Physics;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Tests.Fight;
 
-/// <summary>A headless fight: the combat clock (gate open unless asked), the registered fighter template, and arena pieces on demand.</summary>
+/// <summary>
+/// A headless fight: the combat clock (gate open unless asked), the registered fighter template, a roster that every
+/// fighter made here joins, and arena pieces on demand.
+/// </summary>
 internal sealed class FightScene : IDisposable
 {
     public FightScene(bool startGame = true, int seed = 7, ArenaDeck.Engine.Audio.IAudioOutput? audio = null)
@@ -14,6 +18,7 @@ internal sealed class FightScene : IDisposable
         Tuning = FighterContent.LoadTuning(FightTestRuntime.ContentRoot);
         FighterTemplate.Register(Runtime);
         Clock = new GameObject("TimeHandler").AddComponent<TimeHandler>();
+        Roster = new GameObject("PlayerManager").AddComponent<PlayerManager>();
         if (startGame)
         {
             Clock.StartGame();
@@ -27,6 +32,8 @@ internal sealed class FightScene : IDisposable
     public FighterTuning Tuning { get; }
 
     public TimeHandler Clock { get; }
+
+    public PlayerManager Roster { get; }
 
     /// <summary>A static block whose top is at <paramref name="top"/>.</summary>
     public GameObject Floor(float top = 0f, float width = 40f, float x = 0f) => Block("Floor", new Vector2(x, top - 0.5f), new Vector2(width, 1f));
@@ -49,6 +56,7 @@ internal sealed class FightScene : IDisposable
     public Player Fighter(Vector3 position, bool playing = true, int id = 0)
     {
         var p = FighterTemplate.Create(Runtime, Tuning, position);
+        PlayerManager.RegisterPlayer(p);
         p.playerID = id;
         p.isPlaying = playing;
         p.movement.controlledElseWhere = true;

@@ -111,49 +111,46 @@ public sealed class HealthTests
         Assert.Empty(match.Calls);
     }
 
-    public static TheoryData<GameMode, bool, string?, string[], int, bool> Deaths => new()
+    public static TheoryData<bool, string?, string> Deaths => new()
     {
-        // mode, victim AI, killer ("human", "computer" or none), expected calls, kills counted, mission 0 advanced
-        { GameMode.Survival, true, "human", ["EnemyDie(True)", "NextRound"], 1, true },
-        { GameMode.Survival, true, "computer", ["EnemyDie(False)", "NextRound"], 0, false },
-        { GameMode.Survival, true, null, ["EnemyDie(False)", "NextRound"], 0, false },
-        { GameMode.Survival, false, "computer", ["EndGame(False, 3)", "OnCharacterDie(0)"], 0, false },
-        { GameMode.DeathMatch, true, "human", ["PlayerDies(1, 0)"], 0, false },
-        { GameMode.SandBox, false, null, ["PlayerDies(0, none)"], 0, false },
+        // victim AI, killer ("human", "computer", "self" or none), the fact stated
+        { true, "human", "Died(1, 0)" },
+        { true, "computer", "Died(1, 1)" },
+        { true, null, "Died(1, none)" },
+        { false, "computer", "Died(0, 1)" },
+        { false, "self", "Died(0, 0)" },
     };
 
+    // The fight states who died and by whose hand, once; what it means is the match's to decide.
     [Theory]
     [MemberData(nameof(Deaths))]
-    public void Death_follows_the_mode(GameMode mode, bool victimAI, string? killer, string[] calls, int kills, bool mission)
+    public void A_death_is_stated_once_with_its_victim_and_killer(bool victimAI, string? killer, string fact)
     {
         using var scene = new FightScene();
         var match = new RecordingMatch().Install();
-        new GameObject("Catalogue").AddComponent<GameFollowData>().playingGameMode = mode;
+        var stated = new List<string>();
+        FighterDeaths.For(scene.Runtime).Died += (v, k) => stated.Add($"Died({((Player)v).playerID}, {(k as Player)?.playerID.ToString() ?? "none"})");
         var human = scene.Fighter(new Vector3(-4f, 5f, 0f), id: 0);
         var computer = scene.Fighter(new Vector3(4f, 5f, 0f), id: 1);
         computer.AI = true;
         scene.Frames(1);
         var victim = victimAI ? computer : human;
-        Player? attacker = killer switch { "human" => human, "computer" => computer, _ => null };
-        if (attacker == victim)
-        {
-            attacker = null;
-        }
+        Player? attacker = killer switch { "human" => human, "computer" => computer, "self" => victim, _ => null };
 
         victim.healthHandler.TakeDamage(new Vector2(1f, 0f), victim.maxHealth + 5f, attacker, true);
 
         Assert.True(victim.dead);
         Assert.Equal(0f, victim.health);
         Assert.False(victim.GameObject.ActiveSelf);
-        Assert.Equal(calls, match.Calls);
-        Assert.Equal(kills, match.PlayerKillCount);
-        Assert.Equal(kills, match.ThisMatchKillCount);
-        Assert.Equal(mission, match.Missions.Contains((DailyMissionType.KillEnemy, 1)));
+        Assert.Equal([fact], stated);
+        Assert.Empty(match.Calls);
+        Assert.Equal(0, match.PlayerKillCount);
+        Assert.DoesNotContain(match.Missions, m => m.Kind == DailyMissionType.KillEnemy);
         Assert.Contains(new Vector2(3f, 0f), match.Shakes);
 
-        // A second blow on the fallen fighter ends nothing more.
+        // A second blow on the fallen fighter states nothing more.
         victim.healthHandler.TakeDamage(Vector2.UnitX, 10f, attacker, true);
-        Assert.Equal(calls, match.Calls);
+        Assert.Equal([fact], stated);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Fight;
 

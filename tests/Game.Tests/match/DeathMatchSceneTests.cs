@@ -8,19 +8,7 @@ namespace ArenaDeck.Game.Tests.Match;
 [Collection(FightStatics.Name)]
 public class DeathMatchSceneTests
 {
-    private static MatchRun Playing(GameMode mode)
-    {
-        var run = new MatchRun(mode);
-        run.Frames(2);
-        if (mode != GameMode.SandBox)
-        {
-            run.PickCards();
-        }
-
-        Assert.True(run.RunUntil(() => run.Controller.Flow.IsPlaying, 6f));
-        run.Seconds(0.6f);
-        return run;
-    }
+    private static MatchRun Playing(GameMode mode) => MatchRun.Playing(mode);
 
     private static void Kill(Player victim, Player? killer)
     {

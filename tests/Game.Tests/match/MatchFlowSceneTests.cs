@@ -9,23 +9,12 @@ namespace ArenaDeck.Game.Tests.Match;
 [Collection(FightStatics.Name)]
 public class MatchFlowSceneTests
 {
-    private static MatchRun Playing(GameMode mode = GameMode.Survival, int matchLevel = 1, Action? setup = null)
-    {
-        var run = new MatchRun(mode, beforeStart: () =>
+    private static MatchRun Playing(GameMode mode = GameMode.Survival, int matchLevel = 1, Action? setup = null) =>
+        MatchRun.Playing(mode, () =>
         {
             GameData.MatchLevel = matchLevel;
             setup?.Invoke();
         });
-        run.Frames(2);
-        if (mode != GameMode.SandBox)
-        {
-            run.PickCards();
-        }
-
-        Assert.True(run.RunUntil(() => run.Controller.Flow.IsPlaying, 6f));
-        run.Seconds(0.6f);
-        return run;
-    }
 
     private static void Kill(Player victim, Player? killer) =>
         victim.healthHandler.TakeDamage(Vector2.Zero, 1e7f, killer, false);

@@ -30,6 +30,21 @@ internal sealed class MatchRun : IDisposable
 
     public PanelSelectCard? CardPanel => Runtime.FindFirst<PanelSelectCard>();
 
+    /// <summary>A match whose first round is being played: the cards picked (outside Sandbox), the countdown over, the computer fighters on.</summary>
+    public static MatchRun Playing(GameMode mode, Action? beforeStart = null)
+    {
+        var run = new MatchRun(mode, beforeStart: beforeStart);
+        run.Frames(2);
+        if (mode != GameMode.SandBox)
+        {
+            run.PickCards();
+        }
+
+        Assert.True(run.RunUntil(() => run.Controller.Flow.IsPlaying, 6f));
+        run.Seconds(0.6f);
+        return run;
+    }
+
     public void Frames(int n) => Test.Frames(n);
 
     public void Seconds(float s) => Test.Seconds(s);

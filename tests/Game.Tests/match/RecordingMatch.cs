@@ -46,14 +46,6 @@ internal sealed class RecordingMatch : IMatchContext, IGameAnalytics, ICameraSha
         return this;
     }
 
-    public void NextRound() => Calls.Add("NextRound");
-
-    public void EndGame(bool win, float timeShowEndPanel) => Calls.Add($"EndGame({win}, {timeShowEndPanel})");
-
-    public void PlayerDies(Player caller, Player? killer) => Calls.Add($"PlayerDies({caller.playerID}, {killer?.playerID.ToString() ?? "none"})");
-
-    public void SurvivalEnemyDie(bool kill) => Calls.Add($"EnemyDie({kill})");
-
     public void OnCharacterDie(int side) => Calls.Add($"OnCharacterDie({side})");
 
     public void ImShakingBroooooo(System.Numerics.Vector2 shakeDirection) => Shakes.Add(shakeDirection);

@@ -86,6 +86,32 @@ public class RosterTests
         _ = human;
     }
 
+    [Fact]
+    public void The_fight_asks_the_match_roster_and_a_runtime_without_one_knows_no_fighter()
+    {
+        var (scene, roster) = Setup();
+        using var owner = scene;
+        Add(scene, new Vector3(0f, 5f, 0f), 0, false);
+        var hidden = Add(scene, new Vector3(-5f, 5f, 0f), 1, true);
+        var stranger = scene.Fighter(new Vector3(3f, 5f, 0f), 2);
+        Wall(new Vector2(-2.5f, 5f), new Vector2(1f, 6f));
+        scene.Frames(2);
+        var from = new Vector3(0f, 5f, 0f);
+
+        // One roster whichever door: a fighter nobody registered is not in the match, and sight counts for the fight too.
+        Assert.Same(roster, PlayerManager.Instance);
+        Assert.Same(roster, MatchServices.Roster);
+        Assert.Null(MatchServices.Roster.GetPlayerWithID(stranger.playerID));
+        Assert.Null(MatchServices.Roster.GetClosestPlayerToAim(from, 0, true));
+        Assert.Same(hidden, MatchServices.Roster.GetClosestPlayerToAim(from, 0, false));
+
+        scene.Runtime.Destroy(roster.GameObject);
+        scene.Frames(1);
+        Assert.Null(PlayerManager.Instance);
+        Assert.Null(MatchServices.Roster.GetClosestPlayerToAim(from, 0, false));
+        Assert.Null(MatchServices.Roster.GetPlayerWithID(0));
+    }
+
     [Theory]
     [InlineData(10, 3f)]
     [InlineData(11, 2f)]

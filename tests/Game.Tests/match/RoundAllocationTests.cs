@@ -1,5 +1,6 @@
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Match;
+using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Match;
 

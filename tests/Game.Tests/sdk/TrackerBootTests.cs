@@ -1,3 +1,4 @@
+using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 using ArenaDeck.Game.sdk;

@@ -1,5 +1,7 @@
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Match;
+using ArenaDeck.Game.Progress;
 using ArenaDeck.Game.sdk;
 using ArenaDeck.Game.sdk.bridge;
 using ArenaDeck.Game.Tests.Framework;

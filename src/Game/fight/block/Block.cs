@@ -3,7 +3,6 @@ using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Rendering;
 using ArenaDeck.Engine.Routines;
-using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Fight;
 

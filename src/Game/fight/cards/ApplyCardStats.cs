@@ -1,5 +1,4 @@
 using ArenaDeck.Engine.Core;
-using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Fight;
 

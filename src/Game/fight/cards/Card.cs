@@ -3,7 +3,6 @@ using System.Text;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Rendering;
 using ArenaDeck.Engine.Widgets;
-using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Fight;

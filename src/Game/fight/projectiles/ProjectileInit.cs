@@ -1,16 +1,27 @@
 using ArenaDeck.Engine.Core;
-using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Fight;
 
-/// <summary>Links a freshly fired projectile back to the gun that fired it, which writes its statistics into it.</summary>
+/// <summary>
+/// Links a freshly fired projectile back to the gun that fired it, which writes its statistics into it. A firing gun
+/// hands itself over; the id-based entries find the gun of a fighter in the roster.
+/// </summary>
 public sealed class ProjectileInit : Component
 {
     /// <summary>Daily mission kind counting the human's shots.</summary>
     public const DailyMissionType ShotsMission = DailyMissionType.ShootBullet;
 
     private static readonly List<Gun> GunScratch = new();
+
+    /// <summary>The gun hands itself over as it fires; <paramref name="countShot"/> counts the shot for the human's mission.</summary>
+    public void FiredBy(Gun gun, int nrOfProj, float dmgM, float randomSeed, bool countShot)
+    {
+        if (Init(gun, nrOfProj, dmgM, randomSeed) && countShot)
+        {
+            DailyMissionInfo.Advance(ShotsMission, 1);
+        }
+    }
 
     public void OFFLINE_Init(int senderID, int nrOfProj, float dmgM, float randomSeed, bool AI)
     {

@@ -1,5 +1,4 @@
 using ArenaDeck.Engine.Physics;
-using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Fight;

@@ -143,19 +143,13 @@ public sealed partial class Gun
                 }
 
                 var seed = Runtime.Random.Value;
-                if (holdable == null)
-                {
-                    init.OFFLINE_Init_SeparateGun(OwnerId(), gunID, n, damageM, seed);
-                }
-                else if (useAmmo)
+                var held = holdable != null;
+                if (held && useAmmo)
                 {
                     muzzleFx?.Play();
-                    init.OFFLINE_Init(OwnerId(), n, damageM, seed, AI);
                 }
-                else
-                {
-                    init.OFFLINE_Init_noAmmoUse(OwnerId(), n, damageM, seed, false);
-                }
+
+                init.FiredBy(this, n, damageM, seed, countShot: held && useAmmo && !AI);
 
                 if (timeBetweenBullets != 0f)
                 {
@@ -200,8 +194,6 @@ public sealed partial class Gun
         var dir = GunMath.SpreadDirection(d, r, multiplySpread, chargeSpreadTo, charge, projectileSpeed);
         return Rotations.LookRotation(dir, Vector3.UnitZ);
     }
-
-    private int OwnerId() => (data as Player)?.playerID ?? (GetComponentInParent<BaseCharacter>() as Player)?.playerID ?? -1;
 
     private void PlayShotSound()
     {

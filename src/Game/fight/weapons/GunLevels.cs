@@ -1,5 +1,5 @@
 using ArenaDeck.Engine.Randomness;
-using ArenaDeck.Game.Match;
+using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Fight;
 

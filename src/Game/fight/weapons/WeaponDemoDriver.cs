@@ -1,5 +1,6 @@
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Game.Match;
+using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Fight;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Physics;
 using ArenaDeck.Engine.Rendering;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Fight;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Match;
 

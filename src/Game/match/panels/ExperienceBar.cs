@@ -1,5 +1,6 @@
 using System.Globalization;
 using ArenaDeck.Engine.Widgets;
+using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Match;

@@ -26,10 +26,19 @@ public sealed class PlayerManager : Component, IFighterRoster
     private readonly List<RaycastHit2D> _hits = new();
     private readonly List<Player> _scratch = new();
 
-    public static PlayerManager? Instance => SingletonRegistry.FindCurrent<PlayerManager>();
+    /// <summary>The roster of the current runtime; the fight reaches the same one through <see cref="MatchServices.Roster"/>.</summary>
+    public static PlayerManager? Instance => SingletonRegistry.FindCurrent<IFighterRoster>() as PlayerManager;
 
-    /// <summary>Emoji a fighter can show: the name controller's pictures, capped by the fighter's own emoji list.</summary>
-    public int EmojiCount => Math.Min(FakeOnlController.Instance.emoji.Count, MatchServices.SceneRoster.EmojiCount);
+    /// <summary>Emoji a fighter can show: the fighter's own emoji list, capped by the name controller's pictures when there is one.</summary>
+    public int EmojiCount
+    {
+        get
+        {
+            var own = FighterTemplate.EmojiCountOf(Runtime);
+            var names = SingletonRegistry.For(Runtime).FindLive<FakeOnlController>() ?? Runtime.FindFirst<FakeOnlController>();
+            return names != null ? Math.Min(names.emoji.Count, own) : own;
+        }
+    }
 
     public static void RegisterPlayer(Player player)
     {
@@ -326,24 +335,9 @@ public sealed class PlayerManager : Component, IFighterRoster
         }
     }
 
-    protected override void Awake()
-    {
-        SingletonRegistry.For(Runtime).Register(this);
-        MatchServices.Roster = this;
-    }
+    protected override void Awake() => SingletonRegistry.For(Runtime).Register<IFighterRoster>(this);
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            SingletonRegistry.For(Runtime).Unregister(this);
-        }
-
-        if (ReferenceEquals(MatchServices.Roster, this))
-        {
-            MatchServices.Roster = MatchServices.SceneRoster;
-        }
-    }
+    protected override void OnDestroy() => SingletonRegistry.For(Runtime).Unregister<IFighterRoster>(this);
 
     private static void Restore(Player player)
     {

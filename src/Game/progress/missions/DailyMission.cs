@@ -1,5 +1,4 @@
 using System.Globalization;
-using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Progress;

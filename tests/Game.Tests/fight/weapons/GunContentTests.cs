@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text.Json;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Fight.Weapons;
 

@@ -55,6 +55,25 @@ public class GunTests
         Assert.False(s.Begun);
     }
 
+    // Two fighters can answer to one id (a test scene, a fighter being replaced): the firing gun is the one to ask.
+    [Fact]
+    public void A_projectile_takes_the_statistics_of_the_gun_that_fired_it_not_of_another_fighter_with_its_id()
+    {
+        using var fight = new WeaponFight();
+        var first = fight.Fighter(new Vector3(-5f, 1f, 0f), id: 1);
+        var second = fight.Fighter(new Vector3(5f, 1f, 0f), id: 1);
+        first.Gun!.damage = 10f;
+        second.Gun!.damage = 70f;
+        second.Gun.spread = 0f;
+        var seen = new List<float>();
+        first.Gun.ShootPojectileAction += p => seen.Add(-1f);
+        second.Gun.ShootPojectileAction += p => seen.Add(p.GetComponent<ProjectileHit>()!.damage);
+
+        Assert.True(second.Gun.Attack(0f, false, 1f, 1f, false));
+
+        Assert.Equal([70f], seen);
+    }
+
     [Fact]
     public void A_stat_reset_writes_the_reset_values_and_leaves_the_rest()
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Fight.Weapons;
 

@@ -69,7 +69,7 @@ public class DailyRewardTests
         GameData.IsFirstTimePlay = false;
         GameData.DailyReward = "2026:3:9:0";
         var analytics = new RecordingAnalytics();
-        ArenaDeck.Game.Match.MatchServices.Analytics = analytics;
+        ArenaDeck.Game.Fight.MatchServices.Analytics = analytics;
         menu.Open();
         var panel = menu.Runtime.FindFirst<PanelDailyReward>()!;
         Assert.Equal(1, panel.checkOrder);

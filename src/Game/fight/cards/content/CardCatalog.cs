@@ -1,4 +1,5 @@
 using System.Text.Json;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Fight;
 

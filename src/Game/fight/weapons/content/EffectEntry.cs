@@ -1,4 +1,5 @@
 using System.Text.Json;
+using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Fight;
 
@@ -24,6 +25,6 @@ public sealed class EffectEntry
 
     public string? then;
 
-    public List<SoundRecipe.Layer> sound = new();
-    public List<SoundRecipe.Layer> sound2 = new();
+    public List<SoundLayer> sound = new();
+    public List<SoundLayer> sound2 = new();
 }

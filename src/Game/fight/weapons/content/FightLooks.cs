@@ -3,6 +3,7 @@ using System.Numerics;
 using ArenaDeck.Engine.Audio;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Rendering;
+using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Fight;
 
@@ -117,7 +118,7 @@ public static class FightLooks
     }
 
     /// <summary>A generated clip from sound layers, kept in the runtime's clip library under its name.</summary>
-    public static AudioClip? Clip(Runtime runtime, string name, List<SoundRecipe.Layer> layers)
+    public static AudioClip? Clip(Runtime runtime, string name, List<SoundLayer> layers)
     {
         if (layers.Count == 0)
         {

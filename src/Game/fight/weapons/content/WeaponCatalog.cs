@@ -1,4 +1,6 @@
 using System.Text.Json;
+using ArenaDeck.Game.Framework;
+using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Fight;
 

@@ -1,3 +1,5 @@
+using ArenaDeck.Game.Progress;
+
 namespace ArenaDeck.Game.Fight;
 
 /// <summary>Everything of content/weapons/guns.json: guns, off-hand guns, projectiles, effects and off-hand items.</summary>

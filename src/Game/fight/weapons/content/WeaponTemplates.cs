@@ -5,6 +5,8 @@ using ArenaDeck.Engine.Audio;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Physics;
 using ArenaDeck.Engine.Rendering;
+using ArenaDeck.Game.Framework;
+using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Fight;
 

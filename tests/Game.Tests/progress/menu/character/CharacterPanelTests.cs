@@ -43,7 +43,7 @@ public class CharacterPanelTests
     {
         using var menu = new MenuTest().Returning().Open();
         var analytics = new RecordingAnalytics();
-        ArenaDeck.Game.Match.MatchServices.Analytics = analytics;
+        ArenaDeck.Game.Fight.MatchServices.Analytics = analytics;
         var panel = menu.Panel<PanelCharacter>(PanelName.PanelCharacter);
         panel.itemList[0].OnSelectButton();
         var inventory = panel.panelInventoryData!;

@@ -39,7 +39,7 @@ public class ShopTests
     {
         using var menu = new MenuTest().Returning().Open();
         var analytics = new RecordingAnalytics();
-        ArenaDeck.Game.Match.MatchServices.Analytics = analytics;
+        ArenaDeck.Game.Fight.MatchServices.Analytics = analytics;
         Assert.True(GameData.ShopWarning);
         var shop = menu.Panel<PanelShop>(PanelName.PanelShop);
         Assert.False(GameData.ShopWarning);

@@ -1,8 +1,11 @@
-namespace ArenaDeck.Game.Fight;
+namespace ArenaDeck.Game.Progress;
 
 /// <summary>One authored skin: head style, eye, colour and base health (content/fight/skins.json).</summary>
 public sealed class CharacterSkin
 {
+    /// <summary>The head styles the fighter's look can draw.</summary>
+    public static readonly string[] HeadStyles = ["Round", "Square", "Horned", "Crowned", "Helmet"];
+
     public int skinId;
 
     /// <summary>Head style drawn for the skin: "Round", "Square", "Horned", "Crowned" or "Helmet".</summary>
@@ -25,4 +28,6 @@ public sealed class CharacterSkin
     public float health = 100f;
 
     public float speed = 1f;
+
+    public static bool IsHeadStyle(string style) => Array.IndexOf(HeadStyles, style) >= 0;
 }

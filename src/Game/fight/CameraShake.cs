@@ -2,10 +2,9 @@ using System.Collections;
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Routines;
-using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 
-namespace ArenaDeck.Game.Match;
+namespace ArenaDeck.Game.Fight;
 
 /// <summary>
 /// Short directional kicks of the view. The object's local position runs from its rest point (0, 0, -10) to the

@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using ArenaDeck.Engine.Core;
 
-namespace ArenaDeck.Game.Fight;
+namespace ArenaDeck.Game.Framework;
 
 /// <summary>Reads the game's JSON data files under the content folder; a broken file is a <see cref="ContentException"/> naming it.</summary>
 public static class ContentFile

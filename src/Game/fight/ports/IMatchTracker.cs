@@ -1,4 +1,6 @@
-namespace ArenaDeck.Game.Match;
+using ArenaDeck.Game.Progress;
+
+namespace ArenaDeck.Game.Fight;
 
 /// <summary>The analytics events and remote values of a match; the game's analytics tracker stands behind it.</summary>
 public interface IMatchTracker

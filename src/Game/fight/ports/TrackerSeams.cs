@@ -1,7 +1,7 @@
-using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Progress;
 using ArenaDeck.Game.sdk;
 
-namespace ArenaDeck.Game.Match;
+namespace ArenaDeck.Game.Fight;
 
 /// <summary>
 /// The match's analytics and remote-value seams as the game ships them: everything goes to the analytics

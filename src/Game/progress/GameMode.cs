@@ -1,4 +1,4 @@
-namespace ArenaDeck.Game.Match;
+namespace ArenaDeck.Game.Progress;
 
 /// <summary>The three ways to play a match.</summary>
 public enum GameMode

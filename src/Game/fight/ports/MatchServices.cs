@@ -1,21 +1,17 @@
-using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Framework;
 
-namespace ArenaDeck.Game.Match;
+namespace ArenaDeck.Game.Fight;
 
 /// <summary>
 /// Where the fight finds the match around it. Each seam has a working default so a fighter runs on its own
-/// (a scene roster, an unpaused match, the scene camera, the analytics tracker); the match Parts install theirs.
+/// (no fighters, an unpaused match, the scene camera, the analytics tracker); the match installs its own.
 /// </summary>
 public static class MatchServices
 {
     private static IMatchContext? _match;
-    private static IFighterRoster? _roster;
     private static ICameraShake? _shake;
     private static IGameAnalytics? _analytics;
     private static IRemoteValues? _remote;
-
-    /// <summary>The roster used when no match roster is installed: every registered fighter.</summary>
-    public static SceneRoster SceneRoster { get; private set; } = new();
 
     public static IMatchContext Match
     {
@@ -23,11 +19,8 @@ public static class MatchServices
         set => _match = value;
     }
 
-    public static IFighterRoster Roster
-    {
-        get => _roster ?? SceneRoster;
-        set => _roster = value;
-    }
+    /// <summary>The roster the match registered on the current runtime, or one without fighters.</summary>
+    public static IFighterRoster Roster => SingletonRegistry.FindCurrent<IFighterRoster>() ?? NoFighters.Instance;
 
     public static ICameraShake Shake
     {
@@ -51,11 +44,9 @@ public static class MatchServices
     internal static void ResetForTests()
     {
         _match = null;
-        _roster = null;
         _shake = null;
         _analytics = null;
         _remote = null;
-        SceneRoster = new SceneRoster();
     }
 
     private sealed class SceneCameraShake : ICameraShake

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace ArenaDeck.Game.Fight;
+namespace ArenaDeck.Game.Progress;
 
 /// <summary>One gun of content/weapons/guns.json: its base statistics, projectile, sounds and looks.</summary>
 public sealed class GunEntry
@@ -42,7 +42,7 @@ public sealed class GunEntry
     /// <summary>Any further gun fields, by name.</summary>
     public JsonElement? gun;
 
-    public List<SoundRecipe.Layer> shot = new();
-    public List<SoundRecipe.Layer> reload = new();
+    public List<SoundLayer> shot = new();
+    public List<SoundLayer> reload = new();
     public string muzzleColor = "FFD080";
 }

@@ -1,4 +1,4 @@
-namespace ArenaDeck.Game.Fight;
+namespace ArenaDeck.Game.Progress;
 
 /// <summary>One eye style a fighter's face can show; drawn procedurally.</summary>
 public sealed class EyeStyle
