@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using ArenaDeck.Engine.Routines;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Match;
