@@ -1,6 +1,5 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
-using ArenaDeck.Engine.Input;
 
 namespace ArenaDeck.Game.Fight;
 
@@ -84,15 +83,6 @@ public sealed partial class PlayerJump : Component
     {
         data = GetComponent<BaseCharacter>();
         stats = GetComponent<CharacterStatModifiers>();
-    }
-
-    protected override void Update()
-    {
-        // The keyboard's jump key, unless a brain or the touch controls drive the fighter.
-        if (data != null && data.movement != null && !data.movement.controlledElseWhere && Runtime.Input.WasKeyPressed(Key.Space))
-        {
-            Jump(false, 1f);
-        }
     }
 
     partial void PlayJumpPuffs(Vector3 point, Vector2 velocity);

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using ArenaDeck.Engine.Core;
-using ArenaDeck.Engine.Input;
 using ArenaDeck.Engine.Routines;
 using ArenaDeck.Game.Progress;
 
@@ -47,9 +46,13 @@ public sealed partial class PlayerMovement : Component
 
     public bool shieldWasPressed;
 
-    /// <summary>Read the keyboard's horizontal axis (the desktop build).</summary>
+    /// <summary>
+    /// The desktop build, whose keyboard plays. The fighter never reads keys itself: the human's controls turn them
+    /// into <see cref="moveDirection"/> and jumps, as a brain or a test does.
+    /// </summary>
     public bool editorMove = true;
 
+    /// <summary>Something outside the fighter writes its intent: a brain, the match's controls or a demo driver.</summary>
     public bool controlledElseWhere;
 
     public bool stunnedInput;
@@ -202,11 +205,6 @@ public sealed partial class PlayerMovement : Component
             return;
         }
 
-        if (editorMove && !controlledElseWhere && !stunnedInput)
-        {
-            moveDirection.X = KeyboardAxis();
-        }
-
         if (data.AI)
         {
             return;
@@ -230,23 +228,6 @@ public sealed partial class PlayerMovement : Component
         var pivot = data?.hand?.Position ?? Transform.Position;
         phakeShootPos = Vector3.Distance(gun.shootPosition.Position, pivot);
         isInitPhakeShootPos = true;
-    }
-
-    private float KeyboardAxis()
-    {
-        var input = Runtime.Input;
-        var x = 0f;
-        if (input.IsKeyDown(Key.D) || input.IsKeyDown(Key.Right))
-        {
-            x += 1f;
-        }
-
-        if (input.IsKeyDown(Key.A) || input.IsKeyDown(Key.Left))
-        {
-            x -= 1f;
-        }
-
-        return x;
     }
 
     private IEnumerator IceStormRoutine()

@@ -15,19 +15,7 @@ public sealed partial class GameController : ICardPickHost
     public int[] CardTiers => cards.Select(c => c.cardTier).ToArray();
 
     /// <summary>Shows the small icon of each picked card in its slot; the other slots are off.</summary>
-    public void ShowPlayerPickedCards()
-    {
-        for (var i = 0; i < PlayerPickedCards.Length; i++)
-        {
-            var slot = PlayerPickedCards[i];
-            var show = i < playerCardsPicked.Count && playerCardsPicked[i] >= 0 && playerCardsPicked[i] < cards.Length;
-            slot.GameObject.SetActive(show);
-            if (show)
-            {
-                slot.Sprite = cards[playerCardsPicked[i]].smallCardIcon;
-            }
-        }
-    }
+    public void ShowPlayerPickedCards() => Hud.ShowPickedCards(playerCardsPicked, cards);
 
     /// <summary>A new gun gets the weapon part of every card remembered for its fighter, in pick order.</summary>
     public void ApplyPlayerGunStatOnSpawn(Player player)

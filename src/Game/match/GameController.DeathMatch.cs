@@ -1,5 +1,6 @@
 using System.Collections;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Match;

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using ArenaDeck.Engine.Routines;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Match;
@@ -93,7 +94,7 @@ public sealed partial class GameController
         ShowPlayerPickedCards();
         ResetMapTimer();
         MovementController?.ShowIngameUI(true);
-        countDownText?.GameObject.SetActive(true);
+        Hud.ShowCountdown(true);
         CountdownStep(countClip, "3");
         yield return Wait.Seconds(0.5f);
         CountdownStep(countClip, "2");
@@ -124,15 +125,7 @@ public sealed partial class GameController
     private void CountdownStep(Engine.Audio.AudioClip? clip, string text)
     {
         PlayClip(clip);
-        if (countDownText != null)
-        {
-            countDownText.Text = text;
-            if (countDownText.GetComponent<Engine.Widgets.TweenScale>() is { } tween)
-            {
-                tween.ResetToBeginning();
-                tween.PlayForward();
-            }
-        }
+        Hud.ShowCount(text, pop: true);
     }
 
     internal void PlayClip(Engine.Audio.AudioClip? clip)
@@ -146,10 +139,7 @@ public sealed partial class GameController
     internal void ResetMapTimer()
     {
         mapTimer = baseMapTimer;
-        if (mapTimerText != null)
-        {
-            mapTimerText.Text = mapTimer.ToString("0", CultureInfo.InvariantCulture);
-        }
+        Hud.ShowMapTimer(mapTimer);
     }
 
     internal void ResetAllAmmo()
@@ -167,7 +157,7 @@ public sealed partial class GameController
 
     internal void OpenPlay()
     {
-        countDownText?.GameObject.SetActive(false);
+        Hud.ShowCountdown(false);
         gamePaused = false;
         callingNextRound = false;
         callOverTime = false;

@@ -27,8 +27,6 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
 
     public bool startGame;
 
-    public WidgetLabel? countDownText;
-
     public List<Sprite> cardImageList = new();
 
     public AudioSource? inGameMusic;
@@ -45,65 +43,19 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
 
     public List<int> previousCardsAI2 = new();
 
-    public WidgetSprite? levelFill;
-
-    public WidgetLabel? levelText;
-
-    public WidgetLabel? mapTimerText;
-
-    public WidgetLabel? totalKillCountText;
-
-    public WidgetLabel? player1KillsText;
-
-    public WidgetLabel? player2KillsText;
-
-    public WidgetLabel? player3KillsText;
-
-    public WidgetLabel? killTargetText;
-
-    public WidgetSprite? player1Image;
-
-    public WidgetSprite? player2Image;
-
-    public WidgetSprite? player3Image;
-
-    public GameObject? groupLevel;
-
-    public GameObject? groupBoss;
-
-    public WidgetSprite? bossHPFill;
-
-    public WidgetSprite? bossIcon;
-
-    public WidgetLabel? bossNameText;
-
-    public WidgetLabel? bossHP;
-
     public bool isSpawnBoss;
 
     public Camera2D? gameplayCamera;
 
     public SurvivalMode survivalMode = null!;
 
-    public WidgetLabel? gameEndRoundText;
-
-    public TweenScale? endRoundTextScale;
-
     public InputMovement? playerInput;
-
-    public WidgetSprite[] PlayerPickedCards = [];
-
-    public GameObject? groupPickedCards;
 
     public float scanDelay = 0.2f;
 
     public float mapTimer;
 
     public float baseMapTimer = 20f;
-
-    public GameObject? controlLeft;
-
-    public GameObject? controlRight;
 
     public GameObject? panelEmoji;
 
@@ -173,16 +125,7 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
     public void ShowEndRoundText(string content)
     {
         Runtime.Log.Info(content);
-        if (gameEndRoundText != null)
-        {
-            gameEndRoundText.Text = content;
-        }
-
-        if (endRoundTextScale != null)
-        {
-            endRoundTextScale.ResetToBeginning();
-            endRoundTextScale.PlayForward();
-        }
+        Hud.ShowRoundText(content);
     }
 
     public void SetAudio()
@@ -193,23 +136,11 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
         }
     }
 
-    public void SetLevelInfo()
-    {
-        if (levelText != null)
-        {
-            levelText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "Level {0}", GameData.MatchLevel);
-        }
-
-        if (levelFill != null)
-        {
-            levelFill.FillAmount = 0f;
-        }
-    }
+    public void SetLevelInfo() => Hud.ShowLevel(GameData.MatchLevel);
 
     public void SetControlSide()
     {
-        controlLeft?.SetActive(GameData.ControlLeft);
-        controlRight?.SetActive(!GameData.ControlLeft);
+        Hud.ShowControlSide(GameData.ControlLeft);
         playerInput?.KeepHidden();
     }
 
@@ -259,13 +190,7 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
         NumberCards();
         MatchTracker.Current.OnPlayerPlayGameMode(Mode);
         survivalMode = new SurvivalMode(100f, 100f, 40f, () => GameData.MatchLevel);
-        survivalMode.OnLevelPointChange += (current, target) =>
-        {
-            if (levelFill != null)
-            {
-                levelFill.FillAmount = target > 0f ? current / target : 1f;
-            }
-        };
+        Hud.Follow(survivalMode);
         Boss = new BossRound(this);
         _rules = ModeRules.For(Mode, this);
         _deathListener = _rules.OnFighterDied;
@@ -293,7 +218,7 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
             PlayerKillScore[i] = 0;
         }
 
-        SetUpHud();
+        Hud.SetUp(Mode, GameData.TutorialCompleted == 10, MovementController, PlayerKillCountToWinGame);
     }
 
     protected override void Update()
@@ -335,74 +260,6 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
     }
 
     private bool KeyboardPause() => KeyboardControls.PausePressed(Runtime.Input);
-
-    private void SetUpHud()
-    {
-        groupLevel?.SetActive(true);
-        groupBoss?.SetActive(false);
-        var hud = MovementController;
-        if (hud == null)
-        {
-            return;
-        }
-
-        var tutorialDone = GameData.TutorialCompleted == 10;
-        hud.backbutton?.SetActive(tutorialDone);
-        hud.emojibutton?.SetActive(tutorialDone);
-        if (!tutorialDone)
-        {
-            hud.groupSurvival?.SetActive(false);
-            hud.groupDM?.SetActive(false);
-            hud.groupSandbox?.SetActive(false);
-            groupPickedCards?.SetActive(false);
-            return;
-        }
-
-        switch (Mode)
-        {
-            case GameMode.DeathMatch:
-                hud.groupSurvival?.SetActive(false);
-                hud.groupDM?.SetActive(true);
-                hud.groupSandbox?.SetActive(false);
-                var n = PlayerKillCountToWinGame;
-                if (totalKillCountText != null)
-                {
-                    totalKillCountText.Text = "0/" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                }
-
-                if (killTargetText != null)
-                {
-                    killTargetText.Text = "GET " + n.ToString(System.Globalization.CultureInfo.InvariantCulture) + " KILLS TO WIN";
-                }
-
-                SetSkinIcon(player1Image, GameData.CurrentSkinId);
-                SetSkinIcon(player2Image, GameFollowData.Instance?.Player2SkinID ?? 0);
-                SetSkinIcon(player3Image, GameFollowData.Instance?.Player3SkinID ?? 0);
-                groupPickedCards?.SetActive(true);
-                break;
-            case GameMode.Survival:
-                hud.groupSurvival?.SetActive(true);
-                hud.groupDM?.SetActive(false);
-                hud.groupSandbox?.SetActive(false);
-                groupPickedCards?.SetActive(true);
-                break;
-            case GameMode.SandBox:
-                hud.groupSurvival?.SetActive(false);
-                hud.groupDM?.SetActive(false);
-                hud.groupSandbox?.SetActive(true);
-                groupPickedCards?.SetActive(false);
-                break;
-        }
-    }
-
-    private static void SetSkinIcon(WidgetSprite? image, int skinId)
-    {
-        var skins = GameFollowData.Instance?.skinList;
-        if (image != null && skins != null && skinId >= 0 && skinId < skins.Length)
-        {
-            image.Sprite = MatchArt.SkinIcon(skins[skinId]);
-        }
-    }
 
     internal string Pick(string[] list) => list.Length == 0 ? "" : list[Runtime.Random.Range(0, list.Length)];
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 

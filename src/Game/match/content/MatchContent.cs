@@ -89,8 +89,6 @@ public static class MatchContent
         return errors;
     }
 
-    internal static void ResetForTests() => _cache = null;
-
     private static void CheckColor(string color, List<string> errors)
     {
         var ok = color.Length == 7 && color[0] == '#'

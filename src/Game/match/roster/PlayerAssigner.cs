@@ -66,7 +66,7 @@ public sealed class PlayerAssigner : Component
             fighter.nameAI = GameData.PlayerName;
             mainPlayer = fighter;
 
-            // The match's controls (buttons and keys) drive the human, not the fighter's own test keys.
+            // The match's controls (buttons and keys) drive the human.
             fighter.movement.controlledElseWhere = true;
             if (fighter.holding is { } holding)
             {

@@ -20,8 +20,7 @@ public sealed class BossRound
     {
         var m = _match;
         m.isSpawnBoss = true;
-        m.groupLevel?.SetActive(false);
-        m.groupBoss?.SetActive(false);
+        m.Hud.ShowBossGroup(false);
         var roster = m.PlayerManager;
         roster?.GetPlayerWithID(0)?.healthHandler.FullyRestore();
         var boss = roster?.GetPlayerWithID(2);
@@ -38,16 +37,7 @@ public sealed class BossRound
         var skins = GameFollowData.Instance?.skinList;
         var skin = skins != null && skinIndex >= 0 && skinIndex < skins.Length ? skins[skinIndex] : null;
         var skinName = skin?.itemName ?? boss.nameAI;
-        if (m.bossNameText != null)
-        {
-            m.bossNameText.Text = "KILL BOSS: " + skinName;
-        }
-
-        if (m.bossIcon != null && skin != null)
-        {
-            m.bossIcon.Sprite = MatchArt.SkinIcon(skin);
-            m.bossIcon.MakePixelPerfect();
-        }
+        m.Hud.ShowBoss(skinName, skin);
 
         m.GiveBossCards(boss, skin?.signatureCard ?? -1);
         m.ShowEndRoundText(string.Format(CultureInfo.InvariantCulture, m.Pick(m.bossFightTextList), skinName));
@@ -60,8 +50,7 @@ public sealed class BossRound
         var m = _match;
         yield return Wait.Seconds(delay);
         m.PlayerRespawnAtSpawnPosition(2);
-        m.groupLevel?.SetActive(false);
-        m.groupBoss?.SetActive(true);
+        m.Hud.ShowBossGroup(true);
         if (m.playertobecomeboss != null)
         {
             Bar = m.StartRoutine(UpHealthBarCoro(m.playertobecomeboss.maxHealth));
@@ -71,23 +60,13 @@ public sealed class BossRound
     public IEnumerator UpHealthBarCoro(float maxHP)
     {
         var m = _match;
-        if (m.bossHPFill != null)
-        {
-            m.bossHPFill.FillAmount = 0f;
-        }
-
-        SetBossText(0f, maxHP);
+        m.Hud.ShowBossHealth(0f, 0f, maxHP);
         var t = 0f;
         while (true)
         {
             t += Math.Clamp(TimeHandler.deltaTime / 2.1f, 0f, 1f);
             t = Math.Min(t, 1f);
-            if (m.bossHPFill != null)
-            {
-                m.bossHPFill.FillAmount = t;
-            }
-
-            SetBossText(t * maxHP, maxHP);
+            m.Hud.ShowBossHealth(t, t * maxHP, maxHP);
 
             // One combat delta of real time; a frame when the combat clock stands still, so the bar never hangs.
             var delta = TimeHandler.deltaTime;
@@ -115,19 +94,6 @@ public sealed class BossRound
             return;
         }
 
-        if (m.bossHPFill != null)
-        {
-            m.bossHPFill.FillAmount = boss.maxHealth > 0f ? boss.health / boss.maxHealth : 0f;
-        }
-
-        SetBossText(Math.Clamp(boss.health, 0f, boss.maxHealth), boss.maxHealth);
-    }
-
-    private void SetBossText(float health, float maxHealth)
-    {
-        if (_match.bossHP != null)
-        {
-            _match.bossHP.Text = ((int)health).ToString(CultureInfo.InvariantCulture) + "/" + ((int)maxHealth).ToString(CultureInfo.InvariantCulture);
-        }
+        m.Hud.ShowBossHealth(boss.maxHealth > 0f ? boss.health / boss.maxHealth : 0f, Math.Clamp(boss.health, 0f, boss.maxHealth), boss.maxHealth);
     }
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using ArenaDeck.Engine.Routines;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Progress;
@@ -49,7 +48,7 @@ public sealed class DeathMatchRules : IModeRules
             m.NextRound();
         }
 
-        ShowKillScores();
+        m.Hud.ShowKillScores(score);
     }
 
     public IEnumerator Countdown() => _match.CountThreeTwoOne();
@@ -109,24 +108,5 @@ public sealed class DeathMatchRules : IModeRules
         yield return Wait.Seconds(delay);
         MatchTracker.Current.OnPlayerCompleteMatch();
         m.OpenDeathMatchEnd();
-    }
-
-    private void ShowKillScores()
-    {
-        var m = _match;
-        if (m.player1KillsText != null)
-        {
-            m.player1KillsText.Text = m.GetPlayerKillScore(0).ToString(CultureInfo.InvariantCulture);
-        }
-
-        if (m.player2KillsText != null)
-        {
-            m.player2KillsText.Text = m.GetPlayerKillScore(1).ToString(CultureInfo.InvariantCulture);
-        }
-
-        if (m.player3KillsText != null)
-        {
-            m.player3KillsText.Text = m.GetPlayerKillScore(2).ToString(CultureInfo.InvariantCulture);
-        }
     }
 }

@@ -31,10 +31,7 @@ public sealed class SandboxRules : IModeRules
         m.MovementController?.ShowIngameUI(true);
         m.ResetAllAmmo();
         m.PlayClip(m.fightClip);
-        if (m.countDownText != null)
-        {
-            m.countDownText.Text = "Start Simulation!";
-        }
+        m.Hud.ShowCount("Start Simulation!", pop: false);
 
         yield return Wait.Seconds(0.5f);
         m.OpenPlay();

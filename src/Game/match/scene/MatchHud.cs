@@ -2,11 +2,12 @@ using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Rendering;
 using ArenaDeck.Engine.Widgets;
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Match;
 
-/// <summary>Builds the in-match HUD and wires it into the match controller, the HUD controls and the human's controls.</summary>
+/// <summary>Builds the in-match HUD into the match's HUD view, the HUD controls and the human's controls.</summary>
 public static class MatchHud
 {
     private static readonly Color Gold = UiKit.AccentColor;
@@ -21,6 +22,7 @@ public static class MatchHud
     public static void Build(GameObject hudRoot, GameController controller, MovementController hud, InputMovement input)
     {
         var root = hudRoot.Transform;
+        var view = controller.Hud;
         var ingame = UiKit.Group(root, "InGameUI", Vector2.Zero, new Vector2(1920f, 1080f));
         hud.ingameUI = ingame;
         var ui = ingame.Transform;
@@ -38,23 +40,23 @@ public static class MatchHud
         // The keyboard plays on the desktop: the touch controls start hidden, and the toggle above shows them.
         input.startHidden = true;
 
-        BuildSurvivalGroup(ui, controller, hud);
-        BuildDeathMatchGroup(ui, controller, hud);
+        BuildSurvivalGroup(ui, controller.Hud, hud);
+        BuildDeathMatchGroup(ui, controller.Hud, hud);
         var sandbox = UiKit.Group(ui, "GroupSandbox", new Vector2(0f, 470f));
         UiKit.Label(sandbox.Transform, "Title", "SANDBOX", Vector2.Zero, new Vector2(600f, 70f), 56, Gold);
         hud.groupSandbox = sandbox;
 
         var picked = UiKit.Group(ui, "GroupPickedCards", new Vector2(560f, 390f));
-        controller.groupPickedCards = picked;
-        controller.PlayerPickedCards = new WidgetSprite[PickedCardSlots];
+        view.groupPickedCards = picked;
+        view.PlayerPickedCards = new WidgetSprite[PickedCardSlots];
         for (var i = 0; i < PickedCardSlots; i++)
         {
             var slot = UiKit.Image(picked.Transform, "Slot" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), UiKit.Square, new Vector2((i % 5) * 64f, -(i / 5) * 64f), new Vector2(56f, 56f), Color.White);
             slot.GameObject.SetActive(false);
-            controller.PlayerPickedCards[i] = slot;
+            view.PlayerPickedCards[i] = slot;
         }
 
-        BuildControls(ui, controller, hud, input);
+        BuildControls(ui, controller.Hud, hud, input);
 
         // Countdown and round texts above everything.
         var count = UiKit.Label(root, "CountDownText", "", new Vector2(0f, 120f), new Vector2(1400f, 220f), 170, Gold, 20);
@@ -65,7 +67,7 @@ public static class MatchHud
         pop.Method = TweenMethod.EaseOut;
         pop.Enabled = false;
         count.GameObject.SetActive(false);
-        controller.countDownText = count;
+        view.countDownText = count;
 
         var roundText = UiKit.Label(root, "GameEndRoundText", "", new Vector2(0f, 260f), new Vector2(1600f, 140f), 90, White, 20);
         var roundPop = roundText.GameObject.AddComponent<TweenScale>();
@@ -75,8 +77,8 @@ public static class MatchHud
         roundPop.Method = TweenMethod.EaseOut;
         roundPop.Enabled = false;
         roundText.Transform.LocalScale = Vector3.Zero;
-        controller.gameEndRoundText = roundText;
-        controller.endRoundTextScale = roundPop;
+        view.gameEndRoundText = roundText;
+        view.endRoundTextScale = roundPop;
     }
 
     private static void PauseIcon(Transform button)
@@ -101,31 +103,31 @@ public static class MatchHud
         UiKit.Image(button, "Dot", UiKit.Disc, new Vector2(26f, 0f), new Vector2(24f, 24f), White, 3);
     }
 
-    private static void BuildSurvivalGroup(Transform ui, GameController controller, MovementController hud)
+    private static void BuildSurvivalGroup(Transform ui, MatchHudView view, MovementController hud)
     {
         var survival = UiKit.Group(ui, "GroupSurvival", new Vector2(0f, 440f));
         hud.groupSurvival = survival;
         var level = UiKit.Group(survival.Transform, "GroupLevel");
-        controller.groupLevel = level;
-        controller.levelText = UiKit.Label(level.Transform, "LevelText", "Level 1", new Vector2(0f, 45f), new Vector2(500f, 60f), 48, White);
-        controller.levelFill = UiKit.FillBar(level.Transform, "LevelFill", new Vector2(0f, -5f), new Vector2(520f, 30f), Gold);
+        view.groupLevel = level;
+        view.levelText = UiKit.Label(level.Transform, "LevelText", "Level 1", new Vector2(0f, 45f), new Vector2(500f, 60f), 48, White);
+        view.levelFill = UiKit.FillBar(level.Transform, "LevelFill", new Vector2(0f, -5f), new Vector2(520f, 30f), Gold);
 
         var boss = UiKit.Group(survival.Transform, "GroupBoss");
-        controller.groupBoss = boss;
-        controller.bossNameText = UiKit.Label(boss.Transform, "BossName", "", new Vector2(30f, 45f), new Vector2(700f, 60f), 44, BossRed);
-        controller.bossIcon = UiKit.Image(boss.Transform, "BossIcon", UiKit.Disc, new Vector2(-330f, 0f), new Vector2(72f, 72f), Color.White, 2);
-        controller.bossHPFill = UiKit.FillBar(boss.Transform, "BossHPFill", new Vector2(30f, -5f), new Vector2(620f, 34f), BossRed);
-        controller.bossHP = UiKit.Label(boss.Transform, "BossHP", "", new Vector2(30f, -5f), new Vector2(620f, 34f), 28, White, 3);
+        view.groupBoss = boss;
+        view.bossNameText = UiKit.Label(boss.Transform, "BossName", "", new Vector2(30f, 45f), new Vector2(700f, 60f), 44, BossRed);
+        view.bossIcon = UiKit.Image(boss.Transform, "BossIcon", UiKit.Disc, new Vector2(-330f, 0f), new Vector2(72f, 72f), Color.White, 2);
+        view.bossHPFill = UiKit.FillBar(boss.Transform, "BossHPFill", new Vector2(30f, -5f), new Vector2(620f, 34f), BossRed);
+        view.bossHP = UiKit.Label(boss.Transform, "BossHP", "", new Vector2(30f, -5f), new Vector2(620f, 34f), 28, White, 3);
         boss.SetActive(false);
     }
 
-    private static void BuildDeathMatchGroup(Transform ui, GameController controller, MovementController hud)
+    private static void BuildDeathMatchGroup(Transform ui, MatchHudView view, MovementController hud)
     {
         var dm = UiKit.Group(ui, "GroupDM", new Vector2(0f, 470f));
         hud.groupDM = dm;
-        controller.mapTimerText = UiKit.Label(dm.Transform, "MapTimer", "20", Vector2.Zero, new Vector2(200f, 80f), 72, Gold);
-        controller.totalKillCountText = UiKit.Label(dm.Transform, "TotalKills", "0/0", new Vector2(0f, -70f), new Vector2(300f, 50f), 40, White);
-        controller.killTargetText = UiKit.Label(dm.Transform, "KillTarget", "", new Vector2(0f, -115f), new Vector2(700f, 44f), 32, White);
+        view.mapTimerText = UiKit.Label(dm.Transform, "MapTimer", "20", Vector2.Zero, new Vector2(200f, 80f), 72, Gold);
+        view.totalKillCountText = UiKit.Label(dm.Transform, "TotalKills", "0/0", new Vector2(0f, -70f), new Vector2(300f, 50f), 40, White);
+        view.killTargetText = UiKit.Label(dm.Transform, "KillTarget", "", new Vector2(0f, -115f), new Vector2(700f, 44f), 32, White);
         var rows = new (string Name, float Y)[] { ("Player1", -170f), ("Player2", -250f), ("Player3", -330f) };
         var images = new WidgetSprite[3];
         var texts = new WidgetLabel[3];
@@ -135,24 +137,24 @@ public static class MatchHud
             texts[i] = UiKit.Label(dm.Transform, rows[i].Name + "Kills", "0", new Vector2(-800f, rows[i].Y), new Vector2(80f, 60f), 44, White);
         }
 
-        controller.player1Image = images[0];
-        controller.player2Image = images[1];
-        controller.player3Image = images[2];
-        controller.player1KillsText = texts[0];
-        controller.player2KillsText = texts[1];
-        controller.player3KillsText = texts[2];
+        view.player1Image = images[0];
+        view.player2Image = images[1];
+        view.player3Image = images[2];
+        view.player1KillsText = texts[0];
+        view.player2KillsText = texts[1];
+        view.player3KillsText = texts[2];
     }
 
     // Two mirrored layouts; the match controller shows the one the settings choose.
-    private static void BuildControls(Transform ui, GameController controller, MovementController hud, InputMovement input)
+    private static void BuildControls(Transform ui, MatchHudView view, MovementController hud, InputMovement input)
     {
         var movement = UiKit.Group(ui, "Movement", Vector2.Zero, new Vector2(1920f, 1080f));
         hud.movementGo = movement;
         // "Left": the movement buttons on the left and the actions on the right; "Right" mirrors it.
         var left = Layout(movement.Transform, "ControlLeft", 1f, hud, input, second: false);
         var right = Layout(movement.Transform, "ControlRight", -1f, hud, input, second: true);
-        controller.controlRight = right;
-        controller.controlLeft = left;
+        view.controlRight = right;
+        view.controlLeft = left;
         hud.blockList = MatchArt.OffHandIcons;
     }
 
