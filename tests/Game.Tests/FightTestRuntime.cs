@@ -16,7 +16,7 @@ internal sealed class FightTestRuntime : IDisposable
 
     private readonly DirectoryInfo _folder;
 
-    public FightTestRuntime(int seed = 7, ArenaDeck.Engine.Audio.IAudioOutput? audio = null)
+    public FightTestRuntime(int seed = 7, ArenaDeck.Engine.Audio.IAudioOutput? audio = null, string? contentRoot = null)
     {
         ResetStatics();
         _folder = Directory.CreateTempSubdirectory("arenadeck-game");
@@ -27,7 +27,7 @@ internal sealed class FightTestRuntime : IDisposable
             RealClock = Clock,
             RandomSeed = seed,
             PreferencesPath = Path.Combine(_folder.FullName, "prefs.json"),
-            ContentRoot = ContentRoot,
+            ContentRoot = contentRoot ?? ContentRoot,
             AudioOutput = audio,
         });
     }

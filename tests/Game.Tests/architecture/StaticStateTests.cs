@@ -41,7 +41,6 @@ public sealed class StaticStateTests
         "LanguageMgr.m_scene",
         "LanguageMgr.s_instance",
         "LanguageMgr.supportTypes",
-        "MatchContent._cache",
         "MatchServices._analytics",
         "MatchServices._match",
         "MatchServices._remote",
