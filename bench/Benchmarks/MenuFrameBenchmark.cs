@@ -22,7 +22,7 @@ internal sealed class MenuFrameBenchmark : IBenchmark
         }
     }
 
-    public void Run() => _scene!.Runtime.Frame(1f / 60f);
+    public void Run() => DrawnFrame.Run(_scene!.Runtime);
 
     public void Dispose() => _scene?.Dispose();
 }

@@ -105,7 +105,7 @@ internal sealed class ProjectileBenchScene : IDisposable
             p.health = p.maxHealth;
         }
 
-        Runtime.Frame(1f / 60f);
+        DrawnFrame.Run(Runtime);
     }
 
     public void Dispose() => Runtime.Dispose();

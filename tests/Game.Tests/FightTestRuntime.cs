@@ -1,14 +1,12 @@
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Diagnostics;
-using ArenaDeck.Game.Fight;
-using ArenaDeck.Game.Match;
-using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests;
 
 /// <summary>
-/// A headless runtime on a manual clock with a seeded generator, a preference file in a fresh temporary folder and
-/// every game static reset, for one test. Dispose quits the runtime and removes the folder.
+/// A headless runtime on a manual clock with a seeded generator and a preference file in a fresh temporary folder, for
+/// one test. The game's services live on the runtime, so nothing carries over from another test. Dispose quits the
+/// runtime and removes the folder.
 /// </summary>
 internal sealed class FightTestRuntime : IDisposable
 {
@@ -18,7 +16,6 @@ internal sealed class FightTestRuntime : IDisposable
 
     public FightTestRuntime(int seed = 7, ArenaDeck.Engine.Audio.IAudioOutput? audio = null, string? contentRoot = null)
     {
-        ResetStatics();
         _folder = Directory.CreateTempSubdirectory("arenadeck-game");
         Log = new RecordingLog();
         Runtime = new Runtime(new RuntimeOptions
@@ -56,7 +53,6 @@ internal sealed class FightTestRuntime : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
-        ResetStatics();
         try
         {
             _folder.Delete(true);
@@ -64,14 +60,5 @@ internal sealed class FightTestRuntime : IDisposable
         catch (IOException)
         {
         }
-    }
-
-    private static void ResetStatics()
-    {
-        TimeHandler.ResetForTests();
-        FightPhysics.ResetForTests();
-        MatchServices.ResetForTests();
-        GameData.ResetForTests();
-        GameUtils.screenSize = default;
     }
 }

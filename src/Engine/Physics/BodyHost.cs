@@ -92,6 +92,7 @@ internal sealed class BodyHost : Core.ITransformListener
         };
         if (Body.BodyType != type)
         {
+            World.ForgetContactsOf(Body);
             Body.BodyType = type;
         }
 
@@ -102,7 +103,13 @@ internal sealed class BodyHost : Core.ITransformListener
         Body.IsBullet = rb.IsBullet && !IsProxy;
         Body.IgnoreCCD = IsProxy;
         Body.SleepingAllowed = !IsProxy;
-        Body.Enabled = rb.Simulated && rb.IsActiveAndEnabled;
+        var enabled = rb.Simulated && rb.IsActiveAndEnabled;
+        if (!enabled && Body.Enabled)
+        {
+            World.ForgetContactsOf(Body);
+        }
+
+        Body.Enabled = enabled;
         RefreshMass();
     }
 

@@ -8,26 +8,14 @@ public static class GameConfigSource
 {
     public const string FilePath = "config/game_config.json";
 
-    private static GameConfig? _current;
+    // Per runtime: each runtime reads its own content root.
+    private static readonly RuntimeSlot<GameConfig> Loaded = new();
 
     /// <summary>The configuration; a missing or unreadable file gives the class defaults and an error line.</summary>
-    public static GameConfig Current
-    {
-        get
-        {
-            if (_current == null)
-            {
-                _current = Load();
-            }
-
-            return _current;
-        }
-    }
+    public static GameConfig Current => Loaded.GetOrAdd(Load);
 
     /// <summary>Replaces the configuration (the account root sets the one it carries).</summary>
-    public static void Set(GameConfig config) => _current = config ?? throw new ArgumentNullException(nameof(config));
-
-    internal static void ResetForTests() => _current = null;
+    public static void Set(GameConfig config) => Loaded.Value = config ?? throw new ArgumentNullException(nameof(config));
 
     private static GameConfig Load()
     {

@@ -1,18 +1,20 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Physics;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Fight;
 
 /// <summary>Where the fight's physics queries go: the current runtime's physics world unless a test installs its own.</summary>
 public static class FightPhysics
 {
-    private static IFightPhysics? _override;
+    private static readonly RuntimeSlot<IFightPhysics> Installed = new();
 
+    /// <summary>The current runtime's queries; setting null goes back to its physics world.</summary>
     public static IFightPhysics Current
     {
-        get => _override ?? WorldQueries.Instance;
-        set => _override = value;
+        get => Installed.GetOrAdd<WorldQueries>();
+        set => Installed.Value = value;
     }
 
     public static Rigidbody2D? BodyOf(Component? component) =>
@@ -30,17 +32,10 @@ public static class FightPhysics
         return Vector2.Clamp(point, b.Min, b.Max);
     }
 
-    internal static void ResetForTests() => _override = null;
-
     /// <summary>The engine world's queries, with scratch lists reused between calls.</summary>
     private sealed class WorldQueries : IFightPhysics
     {
-        [ThreadStatic]
-        private static WorldQueries? _instance;
-
         private readonly List<RaycastHit2D> _scratch = new(64);
-
-        public static WorldQueries Instance => _instance ??= new WorldQueries();
 
         public void RaycastAll(Vector2 origin, Vector2 direction, float distance, int layerMask, List<FightRayHit> results)
         {

@@ -4,14 +4,17 @@ using ArenaDeck.Engine;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Randomness;
 using ArenaDeck.Engine.Rendering;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Fight;
 
 /// <summary>Shared fight helpers: timer waits, fan angles, the screen extent in world units, the experience curve and the shared shuffle.</summary>
 public static class GameUtils
 {
-    /// <summary>Half the visible width and half the visible height, world units.</summary>
-    public static Vector2 screenSize;
+    private static readonly RuntimeValue<Vector2> ScreenSize = new();
+
+    /// <summary>Half the visible width and half the visible height, world units, on the current runtime.</summary>
+    public static Vector2 screenSize { get => ScreenSize.Value; set => ScreenSize.Value = value; }
 
     /// <summary>The fight's shared generator: the engine's seeded one, so a seed replays a fight.</summary>
     public static IRandom rng =>
@@ -52,10 +55,10 @@ public static class GameUtils
     /// <summary>Fills <see cref="screenSize"/> from the distance between screen corners mapped to the world.</summary>
     public static void CalculateScreenSizeInUnits(Func<Vector2, Vector2> screenToWorld, Vector2 screenPixels)
     {
-        screenSize = Vector2.Zero;
         var origin = screenToWorld(Vector2.Zero);
-        screenSize.X = Vector2.Distance(origin, screenToWorld(new Vector2(screenPixels.X, 0f))) * 0.5f;
-        screenSize.Y = Vector2.Distance(origin, screenToWorld(new Vector2(0f, screenPixels.Y))) * 0.5f;
+        screenSize = new Vector2(
+            Vector2.Distance(origin, screenToWorld(new Vector2(screenPixels.X, 0f))) * 0.5f,
+            Vector2.Distance(origin, screenToWorld(new Vector2(0f, screenPixels.Y))) * 0.5f);
     }
 
     public static float GetBackgroundScaleSize() => screenSize.X / 17.5f;

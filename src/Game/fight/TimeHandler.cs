@@ -29,11 +29,11 @@ public sealed class TimeHandler : Component
     /// <summary>Keys of the slow-down curve; authored but read by no code.</summary>
     public CurveKeys? slowDown;
 
-    public static float timeScale = 1f;
+    public static float timeScale => CombatClock.Current?.TimeScale ?? 1f;
 
-    public static float deltaTime;
+    public static float deltaTime => CombatClock.Current?.DeltaTime ?? 0f;
 
-    public static float fixedDeltaTime;
+    public static float fixedDeltaTime => CombatClock.Current?.FixedDeltaTime ?? 0f;
 
     public static TimeHandler? instance => SingletonRegistry.FindCurrent<TimeHandler>();
 
@@ -101,20 +101,13 @@ public sealed class TimeHandler : Component
         return paused ? 0f : s;
     }
 
-    internal static void ResetForTests()
-    {
-        timeScale = 1f;
-        deltaTime = 0f;
-        fixedDeltaTime = 0f;
-    }
-
     /// <summary>Called by the clock system at the start of every frame.</summary>
-    internal void Step()
+    internal void Step(CombatClock clock)
     {
         var s = ComputeScale(MatchServices.Match.gamePaused);
-        timeScale = s;
-        deltaTime = Time.FrameDeltaTime * s;
-        fixedDeltaTime = Time.FixedDeltaTime * s;
+        clock.TimeScale = s;
+        clock.DeltaTime = Time.FrameDeltaTime * s;
+        clock.FixedDeltaTime = Time.FixedDeltaTime * s;
 
         // The fight slows through its own scale only; the engine clock stays at real speed.
         Time.TimeScale = 1f;

@@ -107,7 +107,8 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
 
     public PlayerManager? PlayerManager => PlayerManager.Instance;
 
-    public UiController UI => UiController.Instance;
+    /// <summary>The shell around the match: its panels, the currency bar, the loading screen, the menu.</summary>
+    public IMatchShell Shell => MatchSeams.For(Runtime).Shell;
 
     /// <summary>The human's kills of this match, kept under "KillCount".</summary>
     public int PlayerKillCount
@@ -155,7 +156,7 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
         Sound.Play(Sound.SoundData.ButtonClick);
         if (!gamePaused && Flow.IsPlaying)
         {
-            UI.GetPanel(PanelName.PanelPause);
+            Shell.OpenPanel(MatchPanel.Pause);
         }
     }
 
@@ -202,8 +203,8 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
 
     protected override void Start()
     {
-        Loading.HideIfShown();
-        CoinUi.Instance?.currencyParent?.SetActive(false);
+        Shell.HideLoading();
+        Shell.ShowCurrency(false);
         GameData.CanWatchRevive = true;
         SetAudio();
         GameData.onMusicChanged += SetAudio;

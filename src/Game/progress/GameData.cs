@@ -1,35 +1,39 @@
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Storage;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Progress;
 
 /// <summary>The player's persistent progress: one preference key per value, read and written at once, nothing cached.</summary>
 public static class GameData
 {
-    public static event Action<int, bool>? OnGoldChanged;
+    // Subscribers and per-match ids belong to the runtime they were made on, not to the process.
+    private static readonly RuntimeSlot<Session> Sessions = new();
 
-    public static event Action<int, bool>? OnDiamondChanged;
+    public static event Action<int, bool>? OnGoldChanged { add => State.GoldChanged += value; remove => State.GoldChanged -= value; }
 
-    public static event Action? onMusicChanged;
+    public static event Action<int, bool>? OnDiamondChanged { add => State.DiamondChanged += value; remove => State.DiamondChanged -= value; }
 
-    public static event Action? OnTalentUpgradeCountChanged;
+    public static event Action? onMusicChanged { add => State.MusicChanged += value; remove => State.MusicChanged -= value; }
+
+    public static event Action? OnTalentUpgradeCountChanged { add => State.TalentUpgradeCountChanged += value; remove => State.TalentUpgradeCountChanged -= value; }
 
     /// <summary>Every stored diamond balance, for the cloud balance of the account layer to upload.</summary>
-    public static event Action<int>? DiamondSaved;
+    public static event Action<int>? DiamondSaved { add => State.DiamondSaved += value; remove => State.DiamondSaved -= value; }
 
     /// <summary>Off-hand ids drawn for computer fighters 1-3 of the current match; never stored.</summary>
-    public static int CurrentOffHandAi1Id { get; set; }
+    public static int CurrentOffHandAi1Id { get => State.OffHandAi1Id; set => State.OffHandAi1Id = value; }
 
-    public static int CurrentOffHandAi2Id { get; set; }
+    public static int CurrentOffHandAi2Id { get => State.OffHandAi2Id; set => State.OffHandAi2Id = value; }
 
-    public static int CurrentOffHandAi3Id { get; set; }
+    public static int CurrentOffHandAi3Id { get => State.OffHandAi3Id; set => State.OffHandAi3Id = value; }
 
     public static int Gold
     {
         get => GetInt("Gold", 1000);
         set
         {
-            OnGoldChanged?.Invoke(value, Gold < value);
+            State.GoldChanged?.Invoke(value, Gold < value);
             SetInt("Gold", value);
         }
     }
@@ -39,9 +43,9 @@ public static class GameData
         get => GetInt("Diamond", 5);
         set
         {
-            OnDiamondChanged?.Invoke(value, Diamond < value);
+            State.DiamondChanged?.Invoke(value, Diamond < value);
             SetInt("Diamond", value);
-            DiamondSaved?.Invoke(Diamond);
+            State.DiamondSaved?.Invoke(Diamond);
         }
     }
 
@@ -61,7 +65,7 @@ public static class GameData
         set
         {
             SetBool("Music", value);
-            onMusicChanged?.Invoke();
+            State.MusicChanged?.Invoke();
         }
     }
 
@@ -82,7 +86,7 @@ public static class GameData
         set
         {
             SetInt("TalentUpgradedCount", value);
-            OnTalentUpgradeCountChanged?.Invoke();
+            State.TalentUpgradeCountChanged?.Invoke();
         }
     }
 
@@ -131,18 +135,10 @@ public static class GameData
     internal static PreferenceStore Prefs =>
         (Runtime.Current ?? throw new InvalidOperationException("Progress needs a running engine on this thread.")).Prefs;
 
-    /// <summary>Drops every subscriber and the unsaved per-match ids, so tests sharing the statics start clean.</summary>
-    internal static void ResetForTests()
-    {
-        OnGoldChanged = null;
-        OnDiamondChanged = null;
-        onMusicChanged = null;
-        OnTalentUpgradeCountChanged = null;
-        DiamondSaved = null;
-        CurrentOffHandAi1Id = 0;
-        CurrentOffHandAi2Id = 0;
-        CurrentOffHandAi3Id = 0;
-    }
+    /// <summary>Who listens to the music switch on this runtime, for tests that check a listener left with its scene.</summary>
+    internal static Delegate? MusicChangedListeners => State.MusicChanged;
+
+    private static Session State => Sessions.GetOrAdd<Session>();
 
     internal static int GetInt(string key, int defaultValue) => Prefs.GetInt(key, defaultValue);
 
@@ -156,4 +152,16 @@ public static class GameData
     private static string GetString(string key, string defaultValue) => Prefs.GetString(key, defaultValue);
 
     private static void SetString(string key, string value) => Prefs.SetString(key, value);
+
+    private sealed class Session
+    {
+        public Action<int, bool>? GoldChanged;
+        public Action<int, bool>? DiamondChanged;
+        public Action? MusicChanged;
+        public Action? TalentUpgradeCountChanged;
+        public Action<int>? DiamondSaved;
+        public int OffHandAi1Id;
+        public int OffHandAi2Id;
+        public int OffHandAi3Id;
+    }
 }

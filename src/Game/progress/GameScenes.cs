@@ -47,6 +47,7 @@ public static class GameScenes
         // scene whenever it opens.
         runtime.Scenes.Register(Boot, _ => new GameObject(GameBoot.BootObjectName).AddComponent<UserLoginObj>());
         AccountLink.Install(runtime);
+        MatchSeams.For(runtime).Shell = new MatchShell();
 
         runtime.Scenes.SceneLoaded += scene =>
         {

@@ -40,9 +40,6 @@ public sealed class FloorTests
     private static readonly string[] KnownUpward =
     [
         "account/UserLoginObj.cs: SPlayer",
-        "account/dialogs/AccountDialog.cs: UiController",
-        "account/dialogs/PhoneTabs.cs: UiController",
-        "account/rating/GuideView.cs: UiController",
         "framework/Audio/SAudioManager.cs: SPlayer",
         "framework/Data/SDataManager.cs: SPlayer",
         "framework/Dialogs/SDialog.cs: SPlayer",
@@ -52,54 +49,15 @@ public sealed class FloorTests
         "framework/Toasts/BigTips.cs: SPlayer",
         "framework/Util/Util.Logging.cs: SdkLog",
         "framework/Util/Util.RatingFlags.cs: GameConfigSource",
-        "match/GameController.DeathMatch.cs: CoinUi",
-        "match/GameController.DeathMatch.cs: GameScenes",
-        "match/GameController.DeathMatch.cs: Loading",
-        "match/GameController.DeathMatch.cs: PanelName",
-        "match/GameController.Rounds.cs: CoinUi",
-        "match/GameController.Rounds.cs: GameScenes",
-        "match/GameController.Rounds.cs: Loading",
-        "match/GameController.Rounds.cs: PanelName",
-        "match/GameController.cs: CoinUi",
-        "match/GameController.cs: Loading",
-        "match/GameController.cs: PanelName",
-        "match/GameController.cs: UiController",
-        "match/cards/CardPanels.cs: PanelName",
-        "match/cards/CardPanels.cs: UiController",
-        "match/cards/CardPanels.cs: UiKit",
-        "match/cards/PanelSelectCard.cs: PanelName",
-        "match/cards/PanelSelectCard.cs: UiController",
-        "match/panels/AgentBananaTalkLayout.cs: MenuArt",
-        "match/panels/AgentBananaTalkLayout.cs: UiKit",
-        "match/panels/DeathMatchPanelLayouts.cs: MenuArt",
-        "match/panels/DeathMatchPanelLayouts.cs: UiKit",
-        "match/panels/GroupPlayerShow.cs: UiKit",
-        "match/panels/MatchPanels.cs: PanelName",
-        "match/panels/MatchPanels.cs: UiController",
-        "match/panels/PanelArt.cs: MenuArt",
-        "match/panels/PanelArt.cs: UiKit",
         "match/panels/PanelDeathMatchEnd.cs: GameScenes",
         "match/panels/PanelDeathMatchEnd.cs: Loading",
         "match/panels/PanelDeathMatchStart.cs: GameScenes",
         "match/panels/PanelDeathMatchStart.cs: Loading",
-        "match/panels/PanelDeathMatchStart.cs: PanelName",
-        "match/panels/PanelDeathMatchStart.cs: UiController",
-        "match/panels/PanelEmojiLayout.cs: UiKit",
         "match/panels/PanelEndGame.cs: GameScenes",
         "match/panels/PanelEndGame.cs: Loading",
-        "match/panels/PanelEndGameLayout.cs: MenuArt",
-        "match/panels/PanelEndGameLayout.cs: UiKit",
         "match/panels/PanelPause.cs: GameScenes",
         "match/panels/PanelPause.cs: Loading",
-        "match/panels/PanelPause.cs: UiKit",
-        "match/panels/PanelSandboxSelect.cs: UiKit",
-        "match/panels/PanelSandboxSelectLayout.cs: MenuArt",
-        "match/panels/PanelSandboxSelectLayout.cs: UiKit",
-        "match/panels/SmallPanelLayouts.cs: MenuArt",
-        "match/panels/SmallPanelLayouts.cs: UiKit",
         "match/scene/GameSceneBuilder.cs: GameScenes",
-        "match/scene/GameSceneBuilder.cs: UiKit",
-        "match/scene/MatchHud.cs: UiKit",
         "progress/AccountLink.cs: IAccountDialogOpener",
         "progress/AccountLink.cs: MenuSeams",
     ];
@@ -147,6 +105,27 @@ public sealed class FloorTests
         Assert.Single(names, n => n == "GameController");
     }
 
+    [Theory]
+    [InlineData("using ArenaDeck.Engine.Ui;", "UiController", false)]
+    [InlineData("using ArenaDeck.Game.Match;", "UiController", true)]
+    [InlineData("", "Match.UiController", true)]
+    [InlineData("", "ArenaDeck.Game.Match.UiController", true)]
+    [InlineData("", "Other.UiController", false)]
+    public void The_scan_binds_a_name_only_where_the_files_namespace_or_usings_reach_its_declaration(string usings, string written, bool bound)
+    {
+        SourceFile[] files =
+        [
+            GameSources.Parse("match/panels/UiController.cs", "namespace ArenaDeck.Game.Match;\npublic sealed class UiController { }"),
+            GameSources.Parse("fight/ports/SceneRoster.cs", "namespace ArenaDeck.Game.Fight;\npublic sealed class SceneRoster { }"),
+        ];
+        var user = GameSources.Parse("fight/Player.cs", $"{usings}\nnamespace ArenaDeck.Game.Fight;\npublic sealed class Player {{ private {written}? _c; private SceneRoster? _r; }}");
+
+        var uses = new TypeIndex([.. files, user]).UsesOf(user).Select(u => u.Name).ToList();
+
+        Assert.Equal(bound, uses.Contains("UiController"));
+        Assert.Contains("SceneRoster", uses);
+    }
+
     [Fact]
     public void The_scan_takes_top_level_types_only_since_nested_ones_are_named_through_their_outer_type()
     {
@@ -165,23 +144,15 @@ public sealed class FloorTests
 
     private static IEnumerable<string> UpwardReferences()
     {
-        var files = GameSources.Files().Select(path => (Path: path, Floor: FloorOf(path), Code: GameSources.Code(path))).ToList();
-
-        // A name declared on several floors is taken at its lowest, so the scan never blames a use of the lower one.
-        var declaredOn = new Dictionary<string, Floor>(StringComparer.Ordinal);
+        var files = GameSources.Files().Select(GameSources.Read).ToList();
+        var index = new TypeIndex(files);
         foreach (var file in files)
         {
-            foreach (var type in GameSources.DeclaredTypes(file.Code))
+            var floor = FloorOf(file.Path);
+            foreach (var (name, declaredIn) in index.UsesOf(file))
             {
-                declaredOn[type] = declaredOn.TryGetValue(type, out var floor) && floor < file.Floor ? floor : file.Floor;
-            }
-        }
-
-        foreach (var file in files)
-        {
-            foreach (var name in GameSources.Names(file.Code).Distinct(StringComparer.Ordinal).Order(StringComparer.Ordinal))
-            {
-                if (declaredOn.TryGetValue(name, out var floor) && floor > file.Floor)
+                // A name declared on several floors is taken at its lowest, so the scan never blames a use of the lower one.
+                if (declaredIn.Min(FloorOf) > floor)
                 {
                     yield return $"{file.Path}: {name}";
                 }

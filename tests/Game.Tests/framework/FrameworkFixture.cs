@@ -18,7 +18,6 @@ internal sealed class FrameworkFixture : IDisposable
     /// <param name="content">When given, the game's content is copied to a folder of the test's own, and this adds to it.</param>
     public FrameworkFixture(Action<string>? content = null)
     {
-        FrameworkStatics.ResetForTests();
         _folder = Path.Combine(Path.GetTempPath(), "arenadeck-fw-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(_folder);
         PrefsPath = Path.Combine(_folder, "prefs.json");
@@ -76,7 +75,6 @@ internal sealed class FrameworkFixture : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
-        FrameworkStatics.ResetForTests();
         try
         {
             Directory.Delete(_folder, true);

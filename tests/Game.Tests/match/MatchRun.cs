@@ -10,7 +10,6 @@ internal sealed class MatchRun : IDisposable
 {
     public MatchRun(GameMode mode = GameMode.Survival, int seed = 7, Action? beforeStart = null)
     {
-        ResetStatics();
         Test = new FightTestRuntime(seed);
         GameScenes.Register(Runtime);
         GameScenes.EnsurePersistent(Runtime);
@@ -81,14 +80,5 @@ internal sealed class MatchRun : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        Test.Dispose();
-        ResetStatics();
-    }
-
-    private static void ResetStatics()
-    {
-        MenuController.ResetForTests();
-    }
+    public void Dispose() => Test.Dispose();
 }

@@ -8,15 +8,13 @@ namespace ArenaDeck.Game.Fight;
 /// </summary>
 public static class MatchServices
 {
-    private static IMatchContext? _match;
-    private static ICameraShake? _shake;
-    private static IGameAnalytics? _analytics;
-    private static IRemoteValues? _remote;
+    // The ports of each runtime: a match installs its own on its runtime, and they die with it.
+    private static readonly RuntimeSlot<Ports> Installed = new();
 
     public static IMatchContext Match
     {
-        get => _match ??= new StandaloneMatch();
-        set => _match = value;
+        get => Current.Match ??= new StandaloneMatch();
+        set => Current.Match = value;
     }
 
     /// <summary>The roster the match registered on the current runtime, or one without fighters.</summary>
@@ -24,29 +22,30 @@ public static class MatchServices
 
     public static ICameraShake Shake
     {
-        get => _shake ?? SceneCameraShake.Instance;
-        set => _shake = value;
+        get => Current.Shake ?? SceneCameraShake.Instance;
+        set => Current.Shake = value;
     }
 
     public static IGameAnalytics Analytics
     {
-        get => _analytics ?? TrackerSeams.Instance;
-        set => _analytics = value;
+        get => Current.Analytics ?? TrackerSeams.Instance;
+        set => Current.Analytics = value;
     }
 
     public static IRemoteValues Remote
     {
-        get => _remote ?? TrackerSeams.Instance;
-        set => _remote = value;
+        get => Current.Remote ?? TrackerSeams.Instance;
+        set => Current.Remote = value;
     }
 
-    /// <summary>Back to the defaults, for tests that share these statics.</summary>
-    internal static void ResetForTests()
+    private static Ports Current => Installed.GetOrAdd<Ports>();
+
+    private sealed class Ports
     {
-        _match = null;
-        _shake = null;
-        _analytics = null;
-        _remote = null;
+        public IMatchContext? Match;
+        public ICameraShake? Shake;
+        public IGameAnalytics? Analytics;
+        public IRemoteValues? Remote;
     }
 
     private sealed class SceneCameraShake : ICameraShake

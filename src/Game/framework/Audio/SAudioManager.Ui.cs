@@ -5,7 +5,7 @@ public sealed partial class SAudioManager
     /// <summary>Plays a sound item of a UI package ("ui://package/item") once through the UI toolkit, when sound is on.</summary>
     public static void PlayLatticeUISound(string url)
     {
-        var self = s_instance;
+        var self = instance;
         if (self == null || !self._isSoundOpen || self._isPause)
         {
             return;

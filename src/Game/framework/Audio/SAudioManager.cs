@@ -10,10 +10,8 @@ namespace ArenaDeck.Game.Framework;
 /// </summary>
 public sealed partial class SAudioManager : Component
 {
-    public static string S_PREF_MUSIC_OPEN = "S_PREF_MUSIC_OPEN";
-    public static string S_PREF_SOUND_OPEN = "S_PREF_SOUND_OPEN";
-
-    private static SAudioManager? s_instance;
+    public const string S_PREF_MUSIC_OPEN = "S_PREF_MUSIC_OPEN";
+    public const string S_PREF_SOUND_OPEN = "S_PREF_SOUND_OPEN";
 
     private readonly TweenItem _musicPitchTween = new();
     private readonly Dictionary<string, LimitSoundItem> _limitSounds = new();
@@ -28,9 +26,10 @@ public sealed partial class SAudioManager : Component
     private bool _isPause;
     private string? _currentMusicName;
 
-    public static SAudioManager? instance => s_instance;
+    /// <summary>The current runtime's audio manager, from its creation to its destruction.</summary>
+    public static SAudioManager? instance => SingletonRegistry.FindCurrent<SAudioManager>();
 
-    public static string? currentMusicName => s_instance?._currentMusicName;
+    public static string? currentMusicName => instance?._currentMusicName;
 
     public bool isMusicOpen
     {
@@ -85,18 +84,18 @@ public sealed partial class SAudioManager : Component
 
     public static void PlayMusic(AudioClip? clip)
     {
-        if (clip == null || s_instance == null)
+        if (clip == null || instance is not { } self)
         {
             return;
         }
 
-        s_instance._currentMusicName = clip.Name;
-        s_instance.PlayMusicClip(clip);
+        self._currentMusicName = clip.Name;
+        self.PlayMusicClip(clip);
     }
 
     public static void PlayMusic(string? musicName)
     {
-        if (musicName == null || s_instance == null)
+        if (musicName == null || instance is not { } self)
         {
             return;
         }
@@ -108,20 +107,20 @@ public sealed partial class SAudioManager : Component
             return;
         }
 
-        s_instance._currentMusicName = musicName;
-        s_instance.PlayMusicClip(clip);
+        self._currentMusicName = musicName;
+        self.PlayMusicClip(clip);
     }
 
-    public static void StopMusic() => s_instance?.StopMusicPlayer();
+    public static void StopMusic() => instance?.StopMusicPlayer();
 
     public static void MusicPitchTo(float value, float duration)
     {
-        if (s_instance == null)
+        if (instance is not { } self)
         {
             return;
         }
 
-        var tween = s_instance._musicPitchTween;
+        var tween = self._musicPitchTween;
         tween.running = true;
         tween.startValue = tween.curValue;
         tween.endValue = value;
@@ -129,16 +128,16 @@ public sealed partial class SAudioManager : Component
         tween.passTime = 0f;
     }
 
-    public static void PlaySound(AudioClip? clip) => s_instance?.PlayGameSound(clip);
+    public static void PlaySound(AudioClip? clip) => instance?.PlayGameSound(clip);
 
-    public static void PlaySound(string soundName) => s_instance?.PlayGameSound(LoadManager.Load<AudioClip>(soundName));
+    public static void PlaySound(string soundName) => instance?.PlayGameSound(LoadManager.Load<AudioClip>(soundName));
 
-    public static void PlayUISound(AudioClip? clip) => s_instance?.PlayUiSound(clip);
+    public static void PlayUISound(AudioClip? clip) => instance?.PlayUiSound(clip);
 
-    public static void PlayUISound(string soundName) => s_instance?.PlayUiSound(LoadManager.Load<AudioClip>(soundName));
+    public static void PlayUISound(string soundName) => instance?.PlayUiSound(LoadManager.Load<AudioClip>(soundName));
 
     public static void PlaySoundLimit(AudioClip? clip, string key, float duration, int limit) =>
-        s_instance?.PlayLimited(clip, key, duration, limit, ui: false);
+        instance?.PlayLimited(clip, key, duration, limit, ui: false);
 
     public static void PlaySoundLimit(AudioClip? clip, float duration, int limit)
     {
@@ -151,7 +150,7 @@ public sealed partial class SAudioManager : Component
     public static void PlaySoundLimit(string name, float duration, int limit) => PlayLimitedByName(name, duration, limit, ui: false);
 
     public static void PlayUISoundLimit(AudioClip? clip, string key, float duration, int limit) =>
-        s_instance?.PlayLimited(clip, key, duration, limit, ui: true);
+        instance?.PlayLimited(clip, key, duration, limit, ui: true);
 
     public static void PlayUISoundLimit(AudioClip? clip, float duration, int limit)
     {
@@ -163,17 +162,17 @@ public sealed partial class SAudioManager : Component
 
     public static void PlayUISoundLimit(string name, float duration, int limit) => PlayLimitedByName(name, duration, limit, ui: true);
 
-    public static bool AllowPlaySoundLimit(string key) => s_instance == null || Allow(s_instance._limitSounds, key);
+    public static bool AllowPlaySoundLimit(string key) => instance is not { } self || Allow(self._limitSounds, key);
 
     public static bool AllowPlaySoundLimit(AudioClip? clip) => clip != null && AllowPlaySoundLimit(clip.Name);
 
-    public static bool AllowPlayUISoundLimit(string key) => s_instance == null || Allow(s_instance._uiLimitSounds, key);
+    public static bool AllowPlayUISoundLimit(string key) => instance is not { } self || Allow(self._uiLimitSounds, key);
 
     public static bool AllowPlayUISoundLimit(AudioClip? clip) => clip != null && AllowPlayUISoundLimit(clip.Name);
 
     public static void Pause()
     {
-        var self = s_instance;
+        var self = instance;
         if (self == null || self._isPause)
         {
             return;
@@ -186,7 +185,7 @@ public sealed partial class SAudioManager : Component
 
     public static void Resume()
     {
-        var self = s_instance;
+        var self = instance;
         if (self == null || !self._isPause)
         {
             return;
@@ -197,11 +196,9 @@ public sealed partial class SAudioManager : Component
         self.Runtime.Audio.ListenerPaused = false;
     }
 
-    internal static void ResetForTests() => s_instance = null;
-
     protected override void Awake()
     {
-        s_instance = this;
+        SingletonRegistry.For(Runtime).Register(this);
         _musicPlayer = AddComponent<AudioSource>();
         _musicPlayer.Loop = true;
         _musicPlayer.IgnoreListenerPause = true;
@@ -249,10 +246,7 @@ public sealed partial class SAudioManager : Component
     protected override void OnDestroy()
     {
         SPlayer.listener.Remove(this);
-        if (s_instance == this)
-        {
-            s_instance = null;
-        }
+        SingletonRegistry.For(Runtime).Unregister(this);
     }
 
     private static bool Allow(Dictionary<string, LimitSoundItem> table, string key) =>
@@ -267,7 +261,7 @@ public sealed partial class SAudioManager : Component
             return;
         }
 
-        s_instance?.PlayLimited(clip, name, duration, limit, ui);
+        instance?.PlayLimited(clip, name, duration, limit, ui);
     }
 
     private static void StepLimits(Dictionary<string, LimitSoundItem> table, float dt)

@@ -13,8 +13,10 @@ public sealed partial class SDateManager
     /// <summary>The default record time and the lowest time ever accepted.</summary>
     public const long FloorTime = 1555100000;
 
-    private static SDateManager? s_instance;
-    private static bool _requestTimeOk;
+    // Each runtime keeps its own clock and its own word from the server.
+    private static readonly RuntimeSlot<SDateManager> Clocks = new();
+
+    private bool _requestTimeOk;
 
     private long _curTime;
     private bool _isInit;
@@ -33,10 +35,10 @@ public sealed partial class SDateManager
     private long _countdownNewDay;
     private float _secondTickInterval;
 
-    public static SDateManager instance => s_instance ??= new SDateManager();
+    public static SDateManager instance => Clocks.GetOrAdd<SDateManager>();
 
     /// <summary>A server time has been received since start or the last return to the foreground.</summary>
-    public static bool requestTimeOk => _requestTimeOk;
+    public static bool requestTimeOk => instance._requestTimeOk;
 
     public long countdownNewDay => _countdownNewDay;
 
@@ -279,12 +281,6 @@ public sealed partial class SDateManager
     }
 
     public void OnNewDay() => _onNewDayCallback?.Invoke();
-
-    internal static void ResetForTests()
-    {
-        s_instance = null;
-        _requestTimeOk = false;
-    }
 
     private static string LocalText(long seconds) =>
         Util.TimeStampToDate(seconds).ToString("yyyy/MM/dd/HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);

@@ -9,15 +9,14 @@ namespace ArenaDeck.Game.Framework;
 /// </summary>
 public static class PlayerPrefsMgr
 {
-    private static readonly Dictionary<string, string> strKey = new();
-    private static readonly Dictionary<string, int> intKey = new();
-    private static readonly Dictionary<string, float> fltKey = new();
+    // The keys written on each runtime, kept with that runtime.
+    private static readonly RuntimeSlot<WrittenKeys> Written = new();
 
-    internal static IReadOnlyCollection<string> IntKeys => intKey.Keys;
+    internal static IReadOnlyCollection<string> IntKeys => Keys.Int.Keys;
 
-    internal static IReadOnlyCollection<string> FloatKeys => fltKey.Keys;
+    internal static IReadOnlyCollection<string> FloatKeys => Keys.Flt.Keys;
 
-    internal static IReadOnlyCollection<string> StringKeys => strKey.Keys;
+    internal static IReadOnlyCollection<string> StringKeys => Keys.Str.Keys;
 
     private static Runtime CurrentRuntime =>
         Runtime.Current ?? throw new InvalidOperationException("The preference store needs a running engine.");
@@ -40,27 +39,27 @@ public static class PlayerPrefsMgr
 
     public static void SetInt(string key, int value)
     {
-        intKey.TryAdd(key, value);
+        Keys.Int.TryAdd(key, value);
         Store.SetInt(key, value);
     }
 
     public static void SetString(string key, string value)
     {
-        strKey.TryAdd(key, value);
+        Keys.Str.TryAdd(key, value);
         Store.SetString(key, value ?? string.Empty);
     }
 
     public static void SetFloat(string key, float value)
     {
-        fltKey.TryAdd(key, value);
+        Keys.Flt.TryAdd(key, value);
         Store.SetFloat(key, value);
     }
 
     public static void DeleteKey(string key)
     {
-        intKey.Remove(key);
-        fltKey.Remove(key);
-        strKey.Remove(key);
+        Keys.Int.Remove(key);
+        Keys.Flt.Remove(key);
+        Keys.Str.Remove(key);
         Store.DeleteKey(key);
         Store.Save();
     }
@@ -106,17 +105,17 @@ public static class PlayerPrefsMgr
     public static bool DeleteAccount(string em)
     {
         FrameworkLog.Info("kvx 删除账号");
-        foreach (var key in intKey.Keys)
+        foreach (var key in Keys.Int.Keys)
         {
             Store.DeleteKey(key + em);
         }
 
-        foreach (var key in fltKey.Keys)
+        foreach (var key in Keys.Flt.Keys)
         {
             Store.DeleteKey(key + em);
         }
 
-        foreach (var key in strKey.Keys)
+        foreach (var key in Keys.Str.Keys)
         {
             Store.DeleteKey(key + em);
         }
@@ -128,7 +127,7 @@ public static class PlayerPrefsMgr
     public static void SignInSuccessUpdateKey()
     {
         var store = Store;
-        foreach (var key in intKey.Keys)
+        foreach (var key in Keys.Int.Keys)
         {
             // Two different defaults agree only when the key really holds an integer.
             if (store.GetInt(key, 0) == store.GetInt(key, 1))
@@ -137,7 +136,7 @@ public static class PlayerPrefsMgr
             }
         }
 
-        foreach (var key in fltKey.Keys)
+        foreach (var key in Keys.Flt.Keys)
         {
             if (store.GetFloat(key, 0f).Equals(store.GetFloat(key, 1f)))
             {
@@ -145,7 +144,7 @@ public static class PlayerPrefsMgr
             }
         }
 
-        foreach (var key in strKey.Keys)
+        foreach (var key in Keys.Str.Keys)
         {
             if (store.GetString(key, string.Empty) == store.GetString(key, "\0"))
             {
@@ -165,10 +164,12 @@ public static class PlayerPrefsMgr
     {
     }
 
-    internal static void ResetForTests()
+    private static WrittenKeys Keys => Written.GetOrAdd<WrittenKeys>();
+
+    private sealed class WrittenKeys
     {
-        strKey.Clear();
-        intKey.Clear();
-        fltKey.Clear();
+        public readonly Dictionary<string, string> Str = new();
+        public readonly Dictionary<string, int> Int = new();
+        public readonly Dictionary<string, float> Flt = new();
     }
 }

@@ -14,25 +14,27 @@ public sealed class SDataManager
     public const string SaveKey = "__Option_";
     public const string PlaceSaveKey = "__PlaceOption_";
 
-    private static readonly List<ISDataOption> _options = new();
     private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
-    private static bool _needFlushData;
-    private static SDataManager _instance = new();
 
+    // Records belong to the runtime whose preference store holds them.
+    private static readonly RuntimeSlot<SDataManager> Managers = new();
+
+    private readonly List<ISDataOption> _options = new();
+    private bool _needFlushData;
     private bool _isInit;
 
-    public static SDataManager instance => _instance;
+    public static SDataManager instance => Managers.GetOrAdd<SDataManager>();
 
     public bool isInit => _isInit;
 
-    internal static IReadOnlyList<ISDataOption> Options => _options;
+    internal static IReadOnlyList<ISDataOption> Options => instance._options;
 
     public void CheckInit() => _isInit = true;
 
     public static SDataOption<T> GetOption<T>()
         where T : class, new()
     {
-        foreach (var option in _options)
+        foreach (var option in instance._options)
         {
             if (option.dataType == typeof(T))
             {
@@ -49,7 +51,7 @@ public sealed class SDataManager
         where T : class, new()
     {
         var option = new SDataOption<T> { name = name, dataType = typeof(T) };
-        _options.Add(option);
+        instance._options.Add(option);
         LoadData(option);
         return option;
     }
@@ -79,7 +81,7 @@ public sealed class SDataManager
 
     public static void LoadAllData()
     {
-        foreach (var option in _options)
+        foreach (var option in instance._options)
         {
             LoadData(option);
         }
@@ -101,10 +103,10 @@ public sealed class SDataManager
     {
         var json = JsonSerializer.Serialize(option.storeObject, option.dataType, JsonOptions);
         PlayerPrefsMgr.SetString(option.name, Convert.ToBase64String(Encoding.UTF8.GetBytes(json)));
-        _needFlushData = true;
+        instance._needFlushData = true;
     }
 
-    public static void NeedFlushData() => _needFlushData = true;
+    public static void NeedFlushData() => instance._needFlushData = true;
 
     /// <summary>Writes every dirty record at once (on quit); the caller flushes the store.</summary>
     public void SaveAllDataNow()
@@ -161,12 +163,5 @@ public sealed class SDataManager
             _needFlushData = false;
             PlayerPrefsMgr.Save();
         }
-    }
-
-    internal static void ResetForTests()
-    {
-        _options.Clear();
-        _needFlushData = false;
-        _instance = new SDataManager();
     }
 }

@@ -7,7 +7,8 @@ namespace ArenaDeck.Game.Framework;
 /// </summary>
 public sealed partial class SDialogManager
 {
-    private static SDialogManager? s_instance;
+    // One per runtime, stepped by that runtime's root.
+    private static readonly RuntimeSlot<SDialogManager> Managers = new();
 
     private readonly List<Action> _waitCreateDialogList = new();
     private readonly Listener _listener = new();
@@ -30,13 +31,19 @@ public sealed partial class SDialogManager
     {
         get
         {
-            if (s_instance == null)
+            if (Managers.Value is { } current)
             {
-                s_instance = new SDialogManager();
-                SPlayer.AddUpdate(s_instance._step);
+                return current;
             }
 
-            return s_instance;
+            var made = new SDialogManager();
+            if (ArenaDeck.Engine.Core.Runtime.Current != null)
+            {
+                Managers.Value = made;
+                SPlayer.AddUpdate(made._step);
+            }
+
+            return made;
         }
     }
 
@@ -167,16 +174,6 @@ public sealed partial class SDialogManager
         {
             _dialogs.Remove(name);
         }
-    }
-
-    internal static void ResetForTests()
-    {
-        if (s_instance != null)
-        {
-            SPlayer.RemoveUpdate(s_instance._step);
-        }
-
-        s_instance = null;
     }
 
     // The wait list advances in scaled time, so it holds while the engine's time scale is 0.

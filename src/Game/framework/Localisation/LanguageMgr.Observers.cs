@@ -21,7 +21,7 @@ public sealed partial class LanguageMgr
         self.RefreshText();
         if (isMainScene)
         {
-            m_scene = obj;
+            self.m_scene = obj;
         }
     }
 

@@ -20,20 +20,23 @@ public sealed partial class LanguageMgr
     public const string DefaultLanguageKey = "en";
     public const string TableName = "language_config";
 
-    private static string _languageKey = string.Empty;
-    private static UiComponent? _languageTestBtn;
-    private static UiComponent? m_scene;
-    private static LanguageMgr? s_instance;
+    // One manager per runtime: its language, table and observers live and die with that runtime's UI.
+    private static readonly RuntimeSlot<LanguageMgr> Managers = new();
+
+    private readonly Dictionary<string, string> _supportTypes = new(StringComparer.Ordinal);
+    private string _languageKey = string.Empty;
+    private UiComponent? _languageTestBtn;
+    private UiComponent? m_scene;
 
     private readonly Dictionary<string, Dictionary<string, string>> _languageConfigDict = new(StringComparer.Ordinal);
     private readonly Dictionary<string, List<string>> _textKeyList = new(StringComparer.Ordinal);
     private readonly Dictionary<UiObject, ConfigItem> _observerDict = new(ReferenceEqualityComparer.Instance);
     private bool _hadInit;
 
-    public static LanguageMgr Instance => s_instance ??= new LanguageMgr();
+    public static LanguageMgr Instance => Managers.GetOrAdd<LanguageMgr>();
 
     /// <summary>The supported languages: code and display name, in table order.</summary>
-    public static Dictionary<string, string> supportTypes { get; } = new(StringComparer.Ordinal);
+    public static Dictionary<string, string> supportTypes => Instance._supportTypes;
 
     public string InitDefaultFont { get; private set; } = string.Empty;
 
@@ -46,13 +49,13 @@ public sealed partial class LanguageMgr
         {
             var self = Instance;
             self.CheckInit();
-            if (!string.IsNullOrWhiteSpace(_languageKey) && supportTypes.ContainsKey(_languageKey))
+            if (!string.IsNullOrWhiteSpace(self._languageKey) && self._supportTypes.ContainsKey(self._languageKey))
             {
-                return _languageKey;
+                return self._languageKey;
             }
 
             var device = (Sdk.GetSysLanguageCode() ?? string.Empty).ToLowerInvariant();
-            var fromDevice = supportTypes.ContainsKey(device);
+            var fromDevice = self._supportTypes.ContainsKey(device);
             var code = fromDevice ? device : DefaultLanguageKey;
             self.Store(code);
             self.OnLanguageChanged();
@@ -64,12 +67,12 @@ public sealed partial class LanguageMgr
         {
             var self = Instance;
             self.CheckInit();
-            if (value == _languageKey)
+            if (value == self._languageKey)
             {
                 return;
             }
 
-            if (value == null || !supportTypes.ContainsKey(value))
+            if (value == null || !self._supportTypes.ContainsKey(value))
             {
                 Util.LogError(TAG, "GameLanguage This language is not supported: " + value);
                 return;
@@ -122,13 +125,13 @@ public sealed partial class LanguageMgr
     {
         var self = Instance;
         self.CheckInit();
-        if (key != null && self._languageConfigDict.TryGetValue(key, out var row) && row.TryGetValue(_languageKey, out var text))
+        if (key != null && self._languageConfigDict.TryGetValue(key, out var row) && row.TryGetValue(self._languageKey, out var text))
         {
             return text;
         }
 
         // A missing translation is a content fault worth seeing in every build, so this warning ignores the log switch.
-        FrameworkLog.Warn("The given key was not present in the dictionary." + "，key=" + key + "，_languageKey=" + _languageKey);
+        FrameworkLog.Warn("The given key was not present in the dictionary." + "，key=" + key + "，_languageKey=" + self._languageKey);
         return key ?? string.Empty;
     }
 
@@ -143,15 +146,6 @@ public sealed partial class LanguageMgr
 
         var index = codes.IndexOf(curLanguageKey);
         curLanguageKey = codes[(index + 1) % codes.Count];
-    }
-
-    internal static void ResetForTests()
-    {
-        s_instance = null;
-        _languageKey = string.Empty;
-        _languageTestBtn = null;
-        m_scene = null;
-        supportTypes.Clear();
     }
 
     private void CheckInit()

@@ -4,21 +4,6 @@ namespace ArenaDeck.Game.Framework;
 public abstract class Presenter<T> : SPresenter
     where T : SPresenter
 {
-    private static T? _instance;
-
-    public static T? Instance
-    {
-        get
-        {
-            if (_instance == null)
-            {
-                _instance = SPlayer.GetPresenter<T>();
-            }
-
-            return _instance;
-        }
-    }
-
-    /// <summary>Forgets the cached instance (the root's test reset calls it for every presenter class it created).</summary>
-    internal static void ForgetInstance() => _instance = null;
+    /// <summary>The current runtime's presenter of this class.</summary>
+    public static T? Instance => SPlayer.GetPresenter<T>();
 }

@@ -4,15 +4,16 @@ namespace ArenaDeck.Game.Framework;
 
 public partial class SPlayer
 {
-    private static readonly List<SPresenter> s_presenters = new();
-    private static readonly List<ISRemoveAbleContainer> s_presenterListeners = new();
-    private static SPresenter[]? _presenterWalk;
+    private readonly List<SPresenter> _presenters = new();
+    private readonly List<ISRemoveAbleContainer> _presenterListeners = new();
+    private SPresenter[]? _presenterWalk;
+    private Func<IEnumerable<Type>>? _presenterTypeSource;
 
     /// <summary>Where boot finds presenter classes; by default every subclass in the application's assemblies. Tests narrow it.</summary>
-    internal static Func<IEnumerable<Type>>? PresenterTypeSource { get; set; }
+    internal static Func<IEnumerable<Type>>? PresenterTypeSource { get => instance._presenterTypeSource; set => instance._presenterTypeSource = value; }
 
     /// <summary>Every presenter, highest priority first (equal priorities in order of adding).</summary>
-    public static IReadOnlyList<SPresenter> presenters => s_presenters;
+    public static IReadOnlyList<SPresenter> presenters => instance._presenters;
 
     /// <summary>Adds a presenter in priority order and collects its "listener" event source.</summary>
     /// <returns>The presenter; null when its <see cref="SPresenter.Priority"/> threw (logged, not added).</returns>
@@ -20,6 +21,7 @@ public partial class SPlayer
         where T : SPresenter
     {
         ArgumentNullException.ThrowIfNull(presenter);
+        var root = instance;
         if (!TryPriority(presenter, out var priority))
         {
             return null;
@@ -27,22 +29,23 @@ public partial class SPlayer
 
         if (FindListener(presenter) is { } container)
         {
-            s_presenterListeners.Add(container);
+            root._presenterListeners.Add(container);
         }
 
         // Inserted after every presenter of equal or higher priority: a stable order that a walk in progress never sees change.
-        var index = s_presenters.Count;
-        for (var i = 0; i < s_presenters.Count; i++)
+        var list = root._presenters;
+        var index = list.Count;
+        for (var i = 0; i < list.Count; i++)
         {
-            if (TryPriority(s_presenters[i], out var other) && other < priority)
+            if (TryPriority(list[i], out var other) && other < priority)
             {
                 index = i;
                 break;
             }
         }
 
-        s_presenters.Insert(index, presenter);
-        _presenterWalk = null;
+        list.Insert(index, presenter);
+        root._presenterWalk = null;
         return presenter;
     }
 
@@ -50,7 +53,7 @@ public partial class SPlayer
     public static T? GetPresenter<T>()
         where T : SPresenter
     {
-        foreach (var p in s_presenters)
+        foreach (var p in instance._presenters)
         {
             if (p.GetType() == typeof(T))
             {
@@ -71,7 +74,7 @@ public partial class SPlayer
 
     public static bool HasPresenter(Type type)
     {
-        foreach (var p in s_presenters)
+        foreach (var p in instance._presenters)
         {
             if (p.GetType() == type)
             {
@@ -121,7 +124,7 @@ public partial class SPlayer
     }
 
     // The walk runs over a snapshot, so a presenter added by a hook joins the list without breaking the walk.
-    private static SPresenter[] PresenterWalk() => _presenterWalk ??= s_presenters.ToArray();
+    private SPresenter[] PresenterWalk() => _presenterWalk ??= _presenters.ToArray();
 
     private static ISRemoveAbleContainer? FindListener(SPresenter presenter)
     {
@@ -133,19 +136,5 @@ public partial class SPlayer
         }
 
         return type.GetField("listener", BindingFlags.Public | BindingFlags.Instance)?.GetValue(presenter) as ISRemoveAbleContainer;
-    }
-
-    private static void ForgetPresenterInstances()
-    {
-        foreach (var p in s_presenters)
-        {
-            for (var t = p.GetType(); t != null; t = t.BaseType)
-            {
-                if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(Presenter<>))
-                {
-                    t.GetMethod("ForgetInstance", BindingFlags.NonPublic | BindingFlags.Static)?.Invoke(null, null);
-                }
-            }
-        }
     }
 }

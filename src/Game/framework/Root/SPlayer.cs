@@ -13,24 +13,19 @@ public partial class SPlayer
     /// <summary>Name of the persistent scene object that carries the frame loop.</summary>
     public const string ObjectName = "SPlayer";
 
-    /// <summary>Selects the key prefix of saved records; nothing sets it.</summary>
-    public static bool IsEmptyPackage;
+    // The root of each runtime is its own: booting, pausing and presenters never leak into another runtime.
+    private static readonly RuntimeSlot<SPlayer> Roots = new();
 
-    public static SPlayer instance { get; private set; } = new();
-
-    public static STimer timer { get; private set; } = new();
-
-    public static Listener listener { get; private set; } = new();
-
-    public static long curTime { get; set; }
-
-    public static bool useNetworkTime = true;
-
-    private static int _pauseGame;
-    private static bool _isPauseGameOtherTag;
-    private static bool _isRunning = true;
-    private static int _runningState = 1;
-    private static UpdateCallback? s_updateCallback;
+    private readonly STimer _timer = new();
+    private readonly Listener _listener = new();
+    private bool _isEmptyPackage;
+    private long _curTime;
+    private bool _useNetworkTime = true;
+    private int _pauseGame;
+    private bool _isPauseGameOtherTag;
+    private bool _isRunning = true;
+    private int _runningState = 1;
+    private UpdateCallback? _updateCallback;
 
     private bool _isInit;
     private float _secondTickInterval;
@@ -41,6 +36,20 @@ public partial class SPlayer
     private Runtime? _runtime;
 
     public delegate void UpdateCallback();
+
+    /// <summary>The current runtime's root, made at first use.</summary>
+    public static SPlayer instance => Roots.GetOrAdd<SPlayer>();
+
+    /// <summary>Selects the key prefix of saved records; nothing sets it.</summary>
+    public static bool IsEmptyPackage { get => instance._isEmptyPackage; set => instance._isEmptyPackage = value; }
+
+    public static STimer timer => instance._timer;
+
+    public static Listener listener => instance._listener;
+
+    public static long curTime { get => instance._curTime; set => instance._curTime = value; }
+
+    public static bool useNetworkTime { get => instance._useNetworkTime; set => instance._useNetworkTime = value; }
 
     public enum EventType
     {
@@ -57,21 +66,23 @@ public partial class SPlayer
     /// <summary>No dialog holds the game, the pause counter is at 0 and the external pause flag is off.</summary>
     public static bool isRunning
     {
-        get => _isRunning && _pauseGame <= 0 && !_isPauseGameOtherTag;
+        get => instance.IsRunningHere;
         set
         {
-            _isRunning = value;
-            UpdateRunningState();
+            var root = instance;
+            root._isRunning = value;
+            root.UpdateRunningState();
         }
     }
 
     public static bool isPauseGameOtherTag
     {
-        get => _isPauseGameOtherTag;
+        get => instance._isPauseGameOtherTag;
         set
         {
-            _isPauseGameOtherTag = value;
-            UpdateRunningState();
+            var root = instance;
+            root._isPauseGameOtherTag = value;
+            root.UpdateRunningState();
         }
     }
 
@@ -94,14 +105,16 @@ public partial class SPlayer
 
     public static void AddPauseGame()
     {
-        _pauseGame++;
-        UpdateRunningState();
+        var root = instance;
+        root._pauseGame++;
+        root.UpdateRunningState();
     }
 
     public static void CostPauseGame()
     {
-        _pauseGame--;
-        UpdateRunningState();
+        var root = instance;
+        root._pauseGame--;
+        root.UpdateRunningState();
     }
 
     /// <summary>Registers a per-frame callback once; adding it again moves it to the end of the call order.</summary>
@@ -112,27 +125,30 @@ public partial class SPlayer
             return;
         }
 
-        s_updateCallback -= update;
-        s_updateCallback += update;
+        var root = instance;
+        root._updateCallback -= update;
+        root._updateCallback += update;
     }
 
     public static void RemoveUpdate(UpdateCallback? update)
     {
-        if (s_updateCallback != null && update != null)
+        var root = instance;
+        if (root._updateCallback != null && update != null)
         {
-            s_updateCallback -= update;
+            root._updateCallback -= update;
         }
     }
 
     /// <summary>Drops an owner's subscriptions in every presenter's dispatcher and in the root's.</summary>
     public static void RemoveAllListener(object objKey)
     {
-        foreach (var container in s_presenterListeners.ToArray())
+        var root = instance;
+        foreach (var container in root._presenterListeners.ToArray())
         {
             container.Remove(objKey);
         }
 
-        listener.Remove(objKey);
+        root._listener.Remove(objKey);
     }
 
     /// <summary>Boots the framework once, on the current runtime; later calls do nothing.</summary>
@@ -189,9 +205,9 @@ public partial class SPlayer
 
         var delta = (_runtime ?? Runtime.Current)?.Time.UnscaledDeltaTime ?? 0f;
         _secondTickInterval += delta;
-        timer.Update(delta);
-        s_updateCallback?.Invoke();
-        listener.EmitEvent(EventType.OnUpdate);
+        _timer.Update(delta);
+        _updateCallback?.Invoke();
+        _listener.EmitEvent(EventType.OnUpdate);
         foreach (var p in PresenterWalk())
         {
             p.Update(delta);
@@ -209,7 +225,7 @@ public partial class SPlayer
                 }
             }
 
-            listener.EmitEvent(EventType.OnSecondTick);
+            _listener.EmitEvent(EventType.OnSecondTick);
         }
 
         SDataManager.instance.Update();
@@ -217,7 +233,7 @@ public partial class SPlayer
 
     public virtual void OnTimeUpdate(long time)
     {
-        curTime = time;
+        _curTime = time;
         var offline = SDateManager.instance.offlineTime;
         if (offline > 10 && _isInitAllPresenter)
         {
@@ -232,7 +248,7 @@ public partial class SPlayer
     {
         if (Util.IsLog)
         {
-            FrameworkLog.Info("Player:on new day:" + curTime);
+            FrameworkLog.Info("Player:on new day:" + _curTime);
         }
 
         foreach (var p in PresenterWalk())
@@ -240,19 +256,19 @@ public partial class SPlayer
             p.OnNewDay();
         }
 
-        listener.EmitEvent(EventType.OnNewDay);
+        _listener.EmitEvent(EventType.OnNewDay);
     }
 
     public virtual void OnGameInitFinish()
     {
         _isGameInitFinish = true;
-        listener.EmitEvent(EventType.OnGameInitFinish);
+        _listener.EmitEvent(EventType.OnGameInitFinish);
     }
 
     /// <summary>Answers the clock from the SDK's network time; 0 when there is none.</summary>
     public virtual void RequestServerTime()
     {
-        if (!useNetworkTime)
+        if (!_useNetworkTime)
         {
             return;
         }
@@ -281,36 +297,18 @@ public partial class SPlayer
 
     internal void Link(SPlayerComponent component) => _component = component;
 
-    internal static void ResetForTests()
-    {
-        ForgetPresenterInstances();
-        instance = new SPlayer();
-        timer = new STimer();
-        listener = new Listener();
-        curTime = 0;
-        useNetworkTime = true;
-        IsEmptyPackage = false;
-        _pauseGame = 0;
-        _isPauseGameOtherTag = false;
-        _isRunning = true;
-        _runningState = 1;
-        s_updateCallback = null;
-        s_presenters.Clear();
-        s_presenterListeners.Clear();
-        _presenterWalk = null;
-        PresenterTypeSource = null;
-    }
+    private bool IsRunningHere => _isRunning && _pauseGame <= 0 && !_isPauseGameOtherTag;
 
-    private static void UpdateRunningState()
+    private void UpdateRunningState()
     {
-        var state = isRunning ? 1 : 0;
+        var state = IsRunningHere ? 1 : 0;
         if (state == _runningState)
         {
             return;
         }
 
         _runningState = state;
-        listener.EmitEvent(EventType.OnRunningChange);
+        _listener.EmitEvent(EventType.OnRunningChange);
     }
 
     private void CreateRootObject(Runtime runtime)

@@ -16,19 +16,24 @@ public sealed class RuntimeSlot<T> where T : class
     }
 
     /// <summary>The value, made and kept on the current runtime at first use; with no runtime, a fresh one each time.</summary>
-    public T GetOrAdd<TNew>() where TNew : T, new()
+    public T GetOrAdd<TNew>() where TNew : T, new() => GetOrAdd(static () => new TNew());
+
+    /// <summary>The value, made by <paramref name="make"/> and kept on the current runtime at first use; with no runtime, made afresh each time.</summary>
+    public T GetOrAdd(Func<T> make)
     {
-        if (Value is { } value)
+        if (Runtime.Current is not { } runtime)
+        {
+            return make();
+        }
+
+        var registry = SingletonRegistry.For(runtime);
+        if (registry.ValueOf(this) is T value)
         {
             return value;
         }
 
-        var made = new TNew();
-        if (Runtime.Current != null)
-        {
-            Value = made;
-        }
-
+        var made = make();
+        registry.SetValueOf(this, made);
         return made;
     }
 

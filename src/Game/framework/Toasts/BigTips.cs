@@ -11,7 +11,8 @@ namespace ArenaDeck.Game.Framework;
 /// </summary>
 public sealed class BigTips : UiLabel
 {
-    private static readonly List<BigTips> _bigTipsList = new();
+    // The toasts that count for stacking, per runtime.
+    private static readonly RuntimeSlot<List<BigTips>> Stacks = new();
 
     private bool _isCostCount;
 
@@ -20,7 +21,9 @@ public sealed class BigTips : UiLabel
         set => Title = value;
     }
 
-    internal static IReadOnlyList<BigTips> Stack => _bigTipsList;
+    internal static IReadOnlyList<BigTips> Stack => Toasts;
+
+    private static List<BigTips> Toasts => Stacks.GetOrAdd<List<BigTips>>();
 
     /// <summary>The number of toasts that counted when this one appeared.</summary>
     internal int StackIndex { get; private set; }
@@ -91,10 +94,8 @@ public sealed class BigTips : UiLabel
         }
 
         _isCostCount = true;
-        _bigTipsList.Remove(this);
+        Toasts.Remove(this);
     }
-
-    internal static void ResetForTests() => _bigTipsList.Clear();
 
     protected override void OnConstructed()
     {
@@ -109,10 +110,10 @@ public sealed class BigTips : UiLabel
         var tweens = FrameworkRuntime.Current.Tweens;
         var w = root.Width;
         var h = root.Height;
-        if (_bigTipsList.Count >= 2)
+        if (Toasts.Count >= 2)
         {
-            var displaced = _bigTipsList[^1];
-            _bigTipsList.RemoveAt(_bigTipsList.Count - 1);
+            var displaced = Toasts[^1];
+            Toasts.RemoveAt(Toasts.Count - 1);
             displaced._isCostCount = true;
             tweens.FadeTo(displaced, 0f, 0.1f).SetUpdate(true);
             SPlayer.timer.SetTimer(0.1f, displaced.Dispose);
@@ -120,9 +121,9 @@ public sealed class BigTips : UiLabel
 
         Opaque = false;
         Touchable = false;
-        var n = _bigTipsList.Count;
+        var n = Toasts.Count;
         StackIndex = n;
-        _bigTipsList.Add(this);
+        Toasts.Add(this);
         Width = w;
         SetPivot(0.5f, 0.5f, PivotAsAnchor);
         Alpha = 0f;

@@ -6,8 +6,6 @@ namespace ArenaDeck.Game.Framework;
 /// <summary>Pivot-aware layout arithmetic, controller pages, children by URL and debounced buttons.</summary>
 public static class SLatticeExtend
 {
-    private static Dictionary<UiObject, float>? _btnLastClickTime;
-
     public static Vector2 GetLocalCenterXY(UiObject obj) => new(GetCenterX(obj), GetCenterY(obj));
 
     public static void SetLocalCenterXY(UiObject obj, Vector2 c)
@@ -114,23 +112,20 @@ public static class SLatticeExtend
             return button;
         }
 
-        _btnLastClickTime ??= new Dictionary<UiObject, float>();
-        _btnLastClickTime[button] = 0f;
+        // The button's last accepted click lives with its handlers, so it goes when the button goes.
+        var last = 0f;
         button.OnClick.Add(() =>
         {
             var now = FrameworkRuntime.Current.Time.UnscaledTime;
-            var last = _btnLastClickTime.GetValueOrDefault(button, 0f);
             if (clickInterval <= now - last)
             {
-                _btnLastClickTime[button] = now;
+                last = now;
                 callback();
             }
         });
-        button.OnRemovedFromStage.Add(() => _btnLastClickTime?.Remove(button));
+        button.OnRemovedFromStage.Add(() => last = 0f);
         return button;
     }
-
-    internal static void ResetForTests() => _btnLastClickTime = null;
 
     private static Vector2 AnchorOf(UiObject obj) => obj.PivotAsAnchor ? obj.Pivot : Vector2.Zero;
 

@@ -8,7 +8,7 @@ public sealed class STopUILayer : UiComponent
     public const string LayerName = "UITopLayer";
     public const int LayerSortingOrder = 1000;
 
-    private static STopUILayer? s_instance;
+    private static readonly RuntimeSlot<STopUILayer> Layers = new();
 
     private readonly Dictionary<string, UiComponent> _layers = new(StringComparer.Ordinal);
 
@@ -22,17 +22,19 @@ public sealed class STopUILayer : UiComponent
         get
         {
             var root = FrameworkRuntime.Ui;
-            if (s_instance == null || s_instance.IsDisposed || !ReferenceEquals(s_instance.Root, root))
+            var current = Layers.Value;
+            if (current == null || current.IsDisposed || !ReferenceEquals(current.Root, root))
             {
                 var layer = new STopUILayer { Name = LayerName, NodeName = LayerName, Opaque = false };
                 layer.SetSize(root.Width, root.Height);
                 layer.SortingOrder = LayerSortingOrder;
                 root.AddChild(layer);
                 layer.AddRelation(root, RelationType.Size);
-                s_instance = layer;
+                Layers.Value = layer;
+                current = layer;
             }
 
-            return s_instance;
+            return current;
         }
     }
 
@@ -64,6 +66,4 @@ public sealed class STopUILayer : UiComponent
         layer.SortingOrder = order;
         return layer;
     }
-
-    internal static void ResetForTests() => s_instance = null;
 }

@@ -1,23 +1,21 @@
 namespace ArenaDeck.Game.Framework;
 
-/// <summary>The device's wall clock and time zone; tests swap in a provider they control.</summary>
+/// <summary>The device's wall clock and time zone; a test installs a provider it controls on its own runtime.</summary>
 public static class DeviceClock
 {
-    private static TimeProvider _provider = TimeProvider.System;
+    private static readonly RuntimeSlot<TimeProvider> Installed = new();
 
     public static TimeProvider Provider
     {
-        get => _provider;
-        set => _provider = value ?? TimeProvider.System;
+        get => Installed.Value ?? TimeProvider.System;
+        set => Installed.Value = value;
     }
 
     /// <summary>Now, in universal time.</summary>
-    public static DateTimeOffset UtcNow => _provider.GetUtcNow();
+    public static DateTimeOffset UtcNow => Provider.GetUtcNow();
 
-    public static TimeZoneInfo LocalZone => _provider.LocalTimeZone;
+    public static TimeZoneInfo LocalZone => Provider.LocalTimeZone;
 
     /// <summary>The local zone's standard offset from universal time (daylight saving not applied).</summary>
-    public static TimeSpan StandardOffset => _provider.LocalTimeZone.BaseUtcOffset;
-
-    internal static void ResetForTests() => _provider = TimeProvider.System;
+    public static TimeSpan StandardOffset => Provider.LocalTimeZone.BaseUtcOffset;
 }

@@ -65,16 +65,20 @@ public static partial class Util
         return cut.ToString(isTrimZero ? TrimFormat(keepCount) : "F" + keepCount.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The current culture's decimal separator, found once.</summary>
+    /// <summary>The current culture's decimal separator, found once per runtime (every time without one).</summary>
     public static char GetDotChar()
     {
-        if (!s_isCheckDotChar)
+        var found = s_dotChar.Value;
+        if (found == '\0')
         {
-            s_isCheckDotChar = true;
-            s_dotChar = 3.1415.ToString("F2", CultureInfo.CurrentCulture).Contains(',', StringComparison.Ordinal) ? ',' : '.';
+            found = 3.1415.ToString("F2", CultureInfo.CurrentCulture).Contains(',', StringComparison.Ordinal) ? ',' : '.';
+            if (ArenaDeck.Engine.Core.Runtime.Current != null)
+            {
+                s_dotChar.Value = found;
+            }
         }
 
-        return s_dotChar;
+        return found;
     }
 
     public static string ToThousandsString(long v) =>
@@ -181,16 +185,7 @@ public static partial class Util
         return number;
     }
 
-    private static string TrimFormat(int keepCount)
-    {
-        if (!trimFormats.TryGetValue(keepCount, out var format))
-        {
-            format = "0." + new string('#', keepCount);
-            trimFormats[keepCount] = format;
-        }
-
-        return format;
-    }
+    private static string TrimFormat(int keepCount) => "0." + new string('#', keepCount);
 
     private static decimal Pow10(int n)
     {

@@ -6,11 +6,9 @@ namespace ArenaDeck.Game.Framework;
 
 public static partial class Util
 {
-    private static IRandom? s_fallbackRandom;
-
-    /// <summary>In-place Fisher–Yates shuffle on the engine's shared generator.</summary>
+    /// <summary>In-place Fisher–Yates shuffle on the engine's shared generator (a fresh seed without an engine).</summary>
     public static void Shuffle<T>(IList<T> list) =>
-        Shuffle(list, Runtime.Current?.Random ?? (s_fallbackRandom ??= new SeededRandom(RandomNumberGenerator.GetInt32(int.MaxValue))));
+        Shuffle(list, Runtime.Current?.Random ?? new SeededRandom(RandomNumberGenerator.GetInt32(int.MaxValue)));
 
     /// <summary>In-place Fisher–Yates shuffle: from the end down, each item swaps with one at a random index below it.</summary>
     public static void Shuffle<T>(IList<T> list, IRandom random)

@@ -31,20 +31,7 @@ public static partial class Util
     public static string TimeStampFormatDate(long timeStamp) =>
         TimeStampToDate(timeStamp).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
-    private static DateTime Origin1970
-    {
-        get
-        {
-            if (!s_isInit1970)
-            {
-                TimeZoneInfo.ClearCachedData();
-                s_dateTime1970 = new DateTime(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc);
-                s_isInit1970 = true;
-            }
-
-            return s_dateTime1970;
-        }
-    }
+    private static DateTime Origin1970 => DateTime.UnixEpoch;
 
     private static DateTime ToUniversal(DateTime date) => date.Kind switch
     {

@@ -5,44 +5,39 @@ namespace ArenaDeck.Game.Framework;
 /// <summary>The framework's static toolbox: log switch and format, numbers, times, durations and arguments.</summary>
 public static partial class Util
 {
-    /// <summary>The framework log switch; the SDK start-up sets it from its test configuration.</summary>
-    public static bool IsLog = true;
-
-    /// <summary>Enables the localisation test button.</summary>
-    public static bool IsTestMode;
-
-    public static bool LevelGuideOpen;
-    public static bool GameDurationOpen;
-    public static LevelGuideConfigData? LevelGuideConfigData;
-    public static GameDurationGuideConfigData? GameDurationGuideConfigData;
+    // Switches and remote settings belong to the runtime that set them.
+    private static readonly RuntimeValue<bool> LogSwitch = new(true);
+    private static readonly RuntimeValue<bool> TestModeSwitch = new();
+    private static readonly RuntimeValue<bool> LevelGuideSwitch = new();
+    private static readonly RuntimeValue<bool> GameDurationSwitch = new();
+    private static readonly RuntimeSlot<LevelGuideConfigData> LevelGuideSettings = new();
+    private static readonly RuntimeSlot<GameDurationGuideConfigData> GameDurationSettings = new();
 
     /// <summary>Units of <see cref="ToKMBTUnitString(string)"/>: none, thousand, million, billion, trillion.</summary>
     public static readonly char[] UnitList = { '\0', 'k', 'm', 'b', 't' };
 
-    private static readonly Dictionary<int, string> trimFormats = new();
     private static readonly string[] s_timeFormatStrList = { "d", "h", "m", "s" };
-    private static bool s_isCheckDotChar;
-    private static char s_dotChar = '.';
-    private static bool s_isInit1970;
-    private static DateTime s_dateTime1970;
+
+    // Not yet found while it holds '\0'.
+    private static readonly RuntimeValue<char> s_dotChar = new();
+
+    /// <summary>The framework log switch; the SDK start-up sets it from its test configuration.</summary>
+    public static bool IsLog { get => LogSwitch.Value; set => LogSwitch.Value = value; }
+
+    /// <summary>Enables the localisation test button.</summary>
+    public static bool IsTestMode { get => TestModeSwitch.Value; set => TestModeSwitch.Value = value; }
+
+    public static bool LevelGuideOpen { get => LevelGuideSwitch.Value; set => LevelGuideSwitch.Value = value; }
+
+    public static bool GameDurationOpen { get => GameDurationSwitch.Value; set => GameDurationSwitch.Value = value; }
+
+    public static LevelGuideConfigData? LevelGuideConfigData { get => LevelGuideSettings.Value; set => LevelGuideSettings.Value = value; }
+
+    public static GameDurationGuideConfigData? GameDurationGuideConfigData { get => GameDurationSettings.Value; set => GameDurationSettings.Value = value; }
 
     public static bool IsIOS => OperatingSystem.IsIOS();
 
     public static bool IsAndroid => OperatingSystem.IsAndroid();
-
-    internal static void ResetForTests()
-    {
-        IsLog = true;
-        IsTestMode = false;
-        LevelGuideOpen = false;
-        GameDurationOpen = false;
-        LevelGuideConfigData = null;
-        GameDurationGuideConfigData = null;
-        s_isCheckDotChar = false;
-        s_dotChar = '.';
-        s_isInit1970 = false;
-        s_fallbackRandom = null;
-    }
 
     /// <summary>The text form of one log value: null as "null", numbers in the invariant culture.</summary>
     internal static string ValueText(object? value) => value switch

@@ -5,6 +5,7 @@ using ArenaDeck.Engine.Routines;
 using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
+using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Progress;
 

@@ -6,16 +6,16 @@ namespace ArenaDeck.Game.Progress;
 /// <summary>The menu scene's start: hides the loading screen, runs the daily check and opens the first panel.</summary>
 public sealed class MenuController : SingletonMonoBehavior<MenuController>
 {
-    /// <summary>The logo animation has run in this run (it outlives the menu scene).</summary>
-    public static bool logoPlayed;
+    private static readonly RuntimeValue<bool> LogoPlayed = new();
+
+    /// <summary>The logo animation has run on this runtime (it outlives the menu scene).</summary>
+    public static bool logoPlayed { get => LogoPlayed.Value; set => LogoPlayed.Value = value; }
 
     /// <summary>The calendar of this menu scene.</summary>
     public DailyReward? dailyReward;
 
     /// <summary>The panel opened by the last menu start.</summary>
     public PanelName? OpenedPanel { get; private set; }
-
-    internal static void ResetForTests() => logoPlayed = false;
 
     protected override void Start()
     {

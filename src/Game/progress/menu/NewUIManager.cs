@@ -1,6 +1,7 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Game.Framework;
+using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Progress;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Rendering;
 using ArenaDeck.Engine.Storage;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Progress;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
+using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Progress;
 

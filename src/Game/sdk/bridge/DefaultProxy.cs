@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.sdk.bridge;
 
@@ -10,14 +11,8 @@ public sealed class DefaultProxy : SimulatorProxy
 
     private static readonly JsonObject _testConfig = new() { ["log"] = true, ["testmode"] = true, ["adtest"] = true };
 
-    private static JsonObject _testJson = new()
-    {
-        ["fun_rate_switch"] = 1,
-        ["lucky_gold_switch"] = 2,
-        ["audit_mode_switch"] = 2,
-        ["lucky_gift_switch"] = 1,
-        ["game_gold_switch"] = 1,
-    };
+    // Per runtime, so a test's own document stays on its runtime.
+    private static readonly RuntimeSlot<JsonObject> TestJsons = new();
 
     private readonly SimulatorSettings _settings;
 
@@ -25,7 +20,7 @@ public sealed class DefaultProxy : SimulatorProxy
 
     protected override JsonObject TestConfig => _testConfig;
 
-    protected override JsonObject TestJson => _testJson;
+    protected override JsonObject TestJson => GetTestJson();
 
     protected override string Email => _settings.email;
 
@@ -38,7 +33,16 @@ public sealed class DefaultProxy : SimulatorProxy
 
     public static DefaultProxy Create() => new(SimulatorSettings.Load());
 
-    public static void SetTestJson(JsonObject document) => _testJson = document ?? throw new ArgumentNullException(nameof(document));
+    public static void SetTestJson(JsonObject document) => TestJsons.Value = document ?? throw new ArgumentNullException(nameof(document));
 
-    public static JsonObject GetTestJson() => _testJson;
+    public static JsonObject GetTestJson() => TestJsons.GetOrAdd(DefaultTestJson);
+
+    private static JsonObject DefaultTestJson() => new()
+    {
+        ["fun_rate_switch"] = 1,
+        ["lucky_gold_switch"] = 2,
+        ["audit_mode_switch"] = 2,
+        ["lucky_gift_switch"] = 1,
+        ["game_gold_switch"] = 1,
+    };
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.sdk.bridge;
 
@@ -7,14 +8,8 @@ public sealed class EmptyProxy : SimulatorProxy
 {
     private static readonly JsonObject _testConfig = new() { ["log"] = false, ["testmode"] = false, ["adtest"] = false };
 
-    private static JsonObject _testJson = new()
-    {
-        ["fun_rate_switch"] = 0,
-        ["lucky_gold_switch"] = 0,
-        ["audit_mode_switch"] = 0,
-        ["lucky_gift_switch"] = 0,
-        ["game_gold_switch"] = 0,
-    };
+    // Per runtime, so a test's own document stays on its runtime.
+    private static readonly RuntimeSlot<JsonObject> TestJsons = new();
 
     private EmptyProxy()
     {
@@ -22,7 +17,7 @@ public sealed class EmptyProxy : SimulatorProxy
 
     protected override JsonObject TestConfig => _testConfig;
 
-    protected override JsonObject TestJson => _testJson;
+    protected override JsonObject TestJson => GetTestJson();
 
     protected override bool ShowOrLoadAdAnswer => false;
 
@@ -32,9 +27,18 @@ public sealed class EmptyProxy : SimulatorProxy
 
     public static EmptyProxy Create() => new();
 
-    public static void SetTestJson(JsonObject document) => _testJson = document ?? throw new ArgumentNullException(nameof(document));
+    public static void SetTestJson(JsonObject document) => TestJsons.Value = document ?? throw new ArgumentNullException(nameof(document));
 
-    public static JsonObject GetTestJson() => _testJson;
+    public static JsonObject GetTestJson() => TestJsons.GetOrAdd(DefaultTestJson);
+
+    private static JsonObject DefaultTestJson() => new()
+    {
+        ["fun_rate_switch"] = 0,
+        ["lucky_gold_switch"] = 0,
+        ["audit_mode_switch"] = 0,
+        ["lucky_gift_switch"] = 0,
+        ["game_gold_switch"] = 0,
+    };
 
     protected override bool AllowGameFun() => false;
 }

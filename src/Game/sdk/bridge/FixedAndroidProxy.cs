@@ -8,9 +8,10 @@ namespace ArenaDeck.Game.sdk.bridge;
 /// <summary>The shipped back-end: answers from built-in values and the game configuration, and opens the privacy and terms pages.</summary>
 public sealed class FixedAndroidProxy : SimulatorProxy
 {
-    private static JsonObject _testConfig = new() { ["log"] = false, ["testmode"] = false, ["adtest"] = false };
-
-    private static JsonObject _testJson = DefaultTestJson();
+    // Documents and the browser hook per runtime, so a test's own stay on its runtime.
+    private static readonly RuntimeSlot<JsonObject> TestConfigs = new();
+    private static readonly RuntimeSlot<JsonObject> TestJsons = new();
+    private static readonly RuntimeSlot<Action<string>> UrlOpeners = new();
 
     private readonly SimulatorSettings _settings;
     private string _privacyUrl = string.Empty;
@@ -19,11 +20,11 @@ public sealed class FixedAndroidProxy : SimulatorProxy
     private FixedAndroidProxy(SimulatorSettings settings) => _settings = settings;
 
     /// <summary>Opens a web page in the system browser; tests replace it.</summary>
-    internal static Action<string> UrlOpener { get; set; } = OpenInBrowser;
+    internal static Action<string> UrlOpener { get => UrlOpeners.Value ?? OpenInBrowser; set => UrlOpeners.Value = value; }
 
-    protected override JsonObject TestConfig => _testConfig;
+    protected override JsonObject TestConfig => TestConfigs.GetOrAdd(DefaultTestConfig);
 
-    protected override JsonObject TestJson => _testJson;
+    protected override JsonObject TestJson => GetTestJson();
 
     protected override string AppName => GameConfigSource.Current.GameName;
 
@@ -45,9 +46,9 @@ public sealed class FixedAndroidProxy : SimulatorProxy
     /// <summary>A new instance; throws when its settings cannot be read.</summary>
     public static FixedAndroidProxy Create() => new(SimulatorSettings.Load());
 
-    public static void SetTestJson(JsonObject document) => _testJson = document ?? throw new ArgumentNullException(nameof(document));
+    public static void SetTestJson(JsonObject document) => TestJsons.Value = document ?? throw new ArgumentNullException(nameof(document));
 
-    public static JsonObject GetTestJson() => _testJson;
+    public static JsonObject GetTestJson() => TestJsons.GetOrAdd(DefaultTestJson);
 
     public override bool Jump(string key, string strValue, int intValue)
     {
@@ -65,12 +66,7 @@ public sealed class FixedAndroidProxy : SimulatorProxy
         return true;
     }
 
-    internal static void ResetForTests()
-    {
-        _testJson = DefaultTestJson();
-        _testConfig = new JsonObject { ["log"] = false, ["testmode"] = false, ["adtest"] = false };
-        UrlOpener = OpenInBrowser;
-    }
+    private static JsonObject DefaultTestConfig() => new() { ["log"] = false, ["testmode"] = false, ["adtest"] = false };
 
     private static JsonObject DefaultTestJson() => new()
     {

@@ -151,7 +151,10 @@ public sealed class SDateManagerTests : IDisposable
         clock.OnTimeResponse(1_700_010_000); // same day
         _events.Clear();
 
-        SDateManager.ResetForTests();
+        // A restart: a runtime of its own on the same preference file.
+        _fx.Runtime.Prefs.Save();
+        using var again = new Engine.Core.Runtime(new Engine.Core.RuntimeOptions { Log = _fx.Log, RealClock = _fx.Clock, PreferencesPath = _fx.PrefsPath });
+        DeviceClock.Provider = new TestTimeProvider(Device, TimeSpan.Zero);
         var restarted = Start();
         restarted.OnTimeResponse(1_700_010_000 + later);
 

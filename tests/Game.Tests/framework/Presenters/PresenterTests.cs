@@ -55,7 +55,8 @@ public sealed class PresenterTests : IDisposable
     {
         for (var round = 0; round < 3; round++)
         {
-            SPlayer.ResetForTests();
+            // Each round on a runtime of its own, so it starts with no presenters.
+            using var runtime = new Engine.Core.Runtime(new Engine.Core.RuntimeOptions { Log = _fx.Log, PreferencesPath = _fx.PrefsPath });
             SPlayer.AddPresenter(new LowPresenter());
             SPlayer.AddPresenter(new SecondLowPresenter());
             SPlayer.AddPresenter(new HighPresenter());

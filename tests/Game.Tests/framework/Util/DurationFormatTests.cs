@@ -8,6 +8,9 @@ public sealed class DurationFormatTests : IDisposable
 {
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
 
+    // The device clock the test installs lives on this runtime.
+    private readonly Engine.Core.Runtime _runtime = new();
+
     public DurationFormatTests()
     {
         // Durations and dates must not follow a comma-decimal or dotted-date culture.
@@ -18,7 +21,7 @@ public sealed class DurationFormatTests : IDisposable
     public void Dispose()
     {
         CultureInfo.CurrentCulture = _culture;
-        DeviceClock.ResetForTests();
+        _runtime.Dispose();
     }
 
     [Theory]

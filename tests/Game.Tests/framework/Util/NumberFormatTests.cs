@@ -8,12 +8,13 @@ public sealed class NumberFormatTests : IDisposable
 {
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
 
-    public NumberFormatTests() => Game.Framework.Util.ResetForTests();
+    // The separator is remembered per runtime: each test starts on a fresh one.
+    private readonly Engine.Core.Runtime _runtime = new();
 
     public void Dispose()
     {
         CultureInfo.CurrentCulture = _culture;
-        Game.Framework.Util.ResetForTests();
+        _runtime.Dispose();
     }
 
     public static TheoryData<string, double, int, bool, string> NumberCases => new()

@@ -1,4 +1,6 @@
 using System.Globalization;
+using ArenaDeck.Game.Framework;
+using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Progress;

@@ -1,5 +1,6 @@
 using ArenaDeck.Engine.Audio;
 using ArenaDeck.Engine.Widgets;
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 

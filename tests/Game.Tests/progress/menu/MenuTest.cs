@@ -1,4 +1,5 @@
 using ArenaDeck.Game.Framework;
+using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 using ArenaDeck.Game.Tests.Framework;
 
@@ -59,7 +60,5 @@ internal sealed class MenuTest : IDisposable
     public void Dispose()
     {
         Test.Dispose();
-        DeviceClock.ResetForTests();
-        MenuController.ResetForTests();
     }
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Progress;
 

@@ -2,6 +2,8 @@ using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Rendering;
 using ArenaDeck.Engine.Widgets;
+using ArenaDeck.Game.Framework;
+using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Progress;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Widgets;
+using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Progress;
 

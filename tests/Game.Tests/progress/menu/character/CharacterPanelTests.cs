@@ -1,3 +1,5 @@
+using ArenaDeck.Game.Framework;
+using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Progress.Character;

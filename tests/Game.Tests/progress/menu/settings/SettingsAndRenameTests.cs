@@ -1,4 +1,5 @@
 using ArenaDeck.Game.Framework;
+using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Progress.Settings;
@@ -78,8 +79,7 @@ public class SettingsAndRenameTests
     {
         using var menu = new MenuTest().Returning().Open();
         static IEnumerable<object?> Listeners() =>
-            (typeof(GameData).GetField(nameof(GameData.onMusicChanged), System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
-                .GetValue(null) as Delegate)?.GetInvocationList().Select(d => d.Target) ?? [];
+            GameData.MusicChangedListeners?.GetInvocationList().Select(d => d.Target) ?? [];
         Assert.Contains(Listeners(), t => t is MenuMusic);
         menu.Runtime.Scenes.LoadScene(GameScenes.Loader);
         menu.Test.Frames(2);

@@ -3,7 +3,7 @@ using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Rendering;
 using ArenaDeck.Engine.Widgets;
 
-namespace ArenaDeck.Game.Progress;
+namespace ArenaDeck.Game.Framework;
 
 /// <summary>Builds the widgets of the menus and the match HUD in a line each: positions are virtual pixels from the parent's centre, y up.</summary>
 public static class UiKit

@@ -3,7 +3,7 @@ using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Framework;
 
-namespace ArenaDeck.Game.Progress;
+namespace ArenaDeck.Game.Match;
 
 /// <summary>
 /// Keeps exactly one full-screen panel open: opening a panel destroys the open one and creates the new one from

@@ -2,8 +2,10 @@ using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Rendering;
 using ArenaDeck.Engine.Widgets;
+using ArenaDeck.Game.Framework;
+using ArenaDeck.Game.Progress;
 
-namespace ArenaDeck.Game.Progress;
+namespace ArenaDeck.Game.Match;
 
 /// <summary>The menu's drawn icons: currencies, items, talents and missions are shapes tinted by the widget, found by their catalogue icon name.</summary>
 public static class MenuArt
@@ -49,7 +51,7 @@ public static class MenuArt
 
         if (name.StartsWith("off_", StringComparison.Ordinal))
         {
-            return (Match.MatchArt.OffHandIcons[Math.Clamp(index, 0, Match.MatchArt.OffHandIcons.Length - 1)], tint);
+            return (MatchArt.OffHandIcons[Math.Clamp(index, 0, MatchArt.OffHandIcons.Length - 1)], tint);
         }
 
         if (name.StartsWith("gold_", StringComparison.Ordinal))

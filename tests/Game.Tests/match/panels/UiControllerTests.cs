@@ -1,7 +1,9 @@
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Game.Framework;
+using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 
-namespace ArenaDeck.Game.Tests.Progress;
+namespace ArenaDeck.Game.Tests.Match.Panels;
 
 [Collection(FightStatics.Name)]
 public class UiControllerTests
