@@ -1,5 +1,6 @@
 using ArenaDeck.Bench.Harness;
 using ArenaDeck.Game.Progress;
+using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Bench.Benchmarks;
 

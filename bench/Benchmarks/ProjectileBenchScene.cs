@@ -5,6 +5,7 @@ using ArenaDeck.Engine.Physics;
 using ArenaDeck.Engine.Randomness;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Match;
+using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Bench.Benchmarks;
 
