@@ -4,6 +4,7 @@ using ArenaDeck.Engine.Routines;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
+using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Match;
 

@@ -6,31 +6,17 @@ namespace ArenaDeck.Game.Tests.Architecture;
 /// </summary>
 public sealed class FloorTests
 {
-    /// <summary>Where each file stands, by the longest matching path prefix under src/Game.</summary>
+    /// <summary>Where each file stands: one folder per floor under src/Game, from the bottom.</summary>
     private static readonly (string Prefix, Floor Floor)[] Map =
     [
         ("framework/", Floor.FrameworkCore),
         ("sdk/", Floor.Services),
         ("account/", Floor.Services),
-        ("framework/Boot/", Floor.FrameworkRoot),
-        ("framework/Root/", Floor.FrameworkRoot),
+        ("root/", Floor.FrameworkRoot),
         ("progress/", Floor.Progress),
         ("fight/", Floor.Fight),
         ("match/", Floor.Match),
-        ("progress/boot/", Floor.Shell),
-        ("progress/menu/", Floor.Shell),
-        ("progress/reward/", Floor.Shell),
-        ("progress/GameScenes.cs", Floor.Shell),
-
-        // Test scenes and demo drivers compose the lower floors for a look at them, as the menus do.
-        ("framework/Boot/FrameworkTestDialog.cs", Floor.Shell),
-        ("framework/Boot/FrameworkTestDriver.cs", Floor.Shell),
-        ("framework/Boot/FrameworkTestScene.cs", Floor.Shell),
-        ("fight/FighterDemoDriver.cs", Floor.Shell),
-        ("fight/FighterTestScene.cs", Floor.Shell),
-        ("fight/weapons/WeaponDemoDriver.cs", Floor.Shell),
-        ("fight/weapons/WeaponTestScene.cs", Floor.Shell),
-        ("match/panels/PanelTestScene.cs", Floor.Shell),
+        ("shell/", Floor.Shell),
     ];
 
     /// <summary>
@@ -58,8 +44,6 @@ public sealed class FloorTests
         "match/panels/PanelPause.cs: GameScenes",
         "match/panels/PanelPause.cs: Loading",
         "match/scene/GameSceneBuilder.cs: GameScenes",
-        "progress/AccountLink.cs: IAccountDialogOpener",
-        "progress/AccountLink.cs: MenuSeams",
     ];
 
     public enum Floor
@@ -81,13 +65,36 @@ public sealed class FloorTests
 
     [Theory]
     [InlineData("fight/Gun.cs", Floor.Fight)]
-    [InlineData("fight/FighterTestScene.cs", Floor.Shell)]
+    [InlineData("shell/scenes/FighterTestScene.cs", Floor.Shell)]
     [InlineData("framework/Util/DeviceClock.cs", Floor.FrameworkCore)]
-    [InlineData("framework/Boot/GameBoot.cs", Floor.FrameworkRoot)]
+    [InlineData("root/GameBoot.cs", Floor.FrameworkRoot)]
     [InlineData("progress/GameData.cs", Floor.Progress)]
-    [InlineData("progress/menu/shop/PanelShop.cs", Floor.Shell)]
+    [InlineData("shell/menu/shop/PanelShop.cs", Floor.Shell)]
     [InlineData("sdk/bridge/android/Any.cs", Floor.Services)]
-    public void A_file_stands_on_the_floor_of_its_longest_prefix(string path, Floor floor) => Assert.Equal(floor, FloorOf(path));
+    public void A_file_stands_on_the_floor_of_its_folder(string path, Floor floor) => Assert.Equal(floor, FloorOf(path));
+
+    [Fact]
+    public void Every_file_stands_in_the_folder_of_a_floor()
+    {
+        var outside = GameSources.Files().Where(path => !Map.Any(rule => path.StartsWith(rule.Prefix, StringComparison.Ordinal))).ToList();
+
+        Assert.True(outside.Count == 0, "Files outside every floor's folder (add the folder to the map):\n" + string.Join("\n", outside));
+    }
+
+    [Theory]
+    [InlineData("a>b b>c", null)]
+    [InlineData("a>b b>c c>a", "a b c a")]
+    [InlineData("a>b a>c c>c", "c c")]
+    public void The_cycle_search_finds_a_loop_through_any_number_of_folders(string edgeList, string? expected)
+    {
+        var edges = new SortedDictionary<string, SortedSet<string>>(StringComparer.Ordinal);
+        foreach (var pair in edgeList.Split(' ').Select(e => e.Split('>')))
+        {
+            (edges.TryGetValue(pair[0], out var set) ? set : edges[pair[0]] = new SortedSet<string>(StringComparer.Ordinal)).Add(pair[1]);
+        }
+
+        Assert.Equal(expected, FindCycle(edges) is { } cycle ? string.Join(' ', cycle) : null);
+    }
 
     [Fact]
     public void The_scan_sees_an_upward_reference_in_code_but_not_in_comments_strings_or_member_names()
@@ -157,6 +164,50 @@ public sealed class FloorTests
                     yield return $"{file.Path}: {name}";
                 }
             }
+        }
+    }
+
+    private static string Folder(string path) => path.Contains('/', StringComparison.Ordinal) ? path[..path.IndexOf('/', StringComparison.Ordinal)] : ".";
+
+    /// <summary>A path that returns to its start, first node repeated at the end; null when the graph has none.</summary>
+    private static List<string>? FindCycle(IReadOnlyDictionary<string, SortedSet<string>> edges)
+    {
+        var done = new HashSet<string>(StringComparer.Ordinal);
+        var path = new List<string>();
+        foreach (var start in edges.Keys)
+        {
+            if (Visit(start) is { } cycle)
+            {
+                return cycle;
+            }
+        }
+
+        return null;
+
+        List<string>? Visit(string node)
+        {
+            var onPath = path.IndexOf(node);
+            if (onPath >= 0)
+            {
+                return [.. path.Skip(onPath), node];
+            }
+
+            if (!done.Add(node))
+            {
+                return null;
+            }
+
+            path.Add(node);
+            foreach (var next in edges.TryGetValue(node, out var targets) ? targets : [])
+            {
+                if (Visit(next) is { } cycle)
+                {
+                    return cycle;
+                }
+            }
+
+            path.RemoveAt(path.Count - 1);
+            return null;
         }
     }
 

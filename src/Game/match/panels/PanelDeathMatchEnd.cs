@@ -3,6 +3,7 @@ using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Progress;
+using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Match;
 

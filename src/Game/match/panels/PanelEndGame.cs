@@ -4,6 +4,7 @@ using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Account;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Progress;
+using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Match;
 

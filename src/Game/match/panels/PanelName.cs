@@ -1,3 +1,4 @@
+
 namespace ArenaDeck.Game.Match;
 
 /// <summary>The full-screen panels by number; a panel template is found by its name containing the member's text.</summary>

@@ -5,6 +5,7 @@ using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
+using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Match;
 

@@ -6,6 +6,7 @@ using ArenaDeck.Engine.Rendering;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
+using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Match;
 
