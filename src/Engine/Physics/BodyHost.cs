@@ -80,6 +80,7 @@ internal sealed class BodyHost : Core.ITransformListener
         if (rb == null)
         {
             Body.BodyType = BodyType.Static;
+            Body.IgnoreCCD = true;
             return;
         }
 
@@ -101,7 +102,9 @@ internal sealed class BodyHost : Core.ITransformListener
         Body.LinearDamping = rb.LinearDrag;
         Body.AngularDamping = rb.AngularDrag;
         Body.IsBullet = rb.IsBullet && !IsProxy;
-        Body.IgnoreCCD = IsProxy;
+        // Continuous collision is for bullets only. The library would also run it for every dynamic body near a static
+        // or kinematic one, proxies included, building fresh shape proxies for each pair on every step.
+        Body.IgnoreCCD = IsProxy || type != BodyType.Dynamic;
         Body.SleepingAllowed = !IsProxy;
         var enabled = rb.Simulated && rb.IsActiveAndEnabled;
         if (!enabled && Body.Enabled)

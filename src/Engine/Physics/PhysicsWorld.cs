@@ -228,6 +228,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
             var m = c.Transform.LocalToWorld;
             var body = _world.CreateBody(new AVector2(m.M41, m.M42), Affine2.AngleOf(m), nkast.Aether.Physics2D.Dynamics.BodyType.Static);
             host = new BodyHost(this, body, c.Transform, null, c) { Synced = m, SyncedAngle = Affine2.AngleOf(m) };
+            host.ApplySettings();
             _hosts.Add(host);
             c.Transform.AddListener(host);
         }
