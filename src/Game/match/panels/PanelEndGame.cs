@@ -197,17 +197,14 @@ public sealed class PanelEndGame : Component, IMatchEndPanel
     protected override void Start()
     {
         _started = true;
-        var controller = GameController.Existing;
-        if (controller?.gameplayCamera != null)
-        {
-            controller.gameplayCamera.Enabled = false;
-        }
+        IMatchPanels? match = GameController.Existing;
+        match?.ShowFight(false);
 
         levelComplete?.SetActive(win);
         levelFail?.SetActive(!win);
-        killCount = controller?.PlayerKillCount ?? GameData.GetInt("KillCount", 0);
+        killCount = match?.PlayerKillCount ?? GameData.GetInt("KillCount", 0);
         matchLevel = GameData.MatchLevel;
-        controller?.MovementController?.ShowIngameUI(false);
+        match?.ShowHud(false);
 
         bar.LevelUp += ShowLevel;
         bar.Begin(GetExp());
@@ -215,7 +212,7 @@ public sealed class PanelEndGame : Component, IMatchEndPanel
         ShowLevel(GameData.PlayerLevel);
         GoldPaid = (int)GetGold();
         SetText(goldReward, string.Format(CultureInfo.InvariantCulture, "+{0}", GoldPaid));
-        var diamonds = controller?.ThisMatchKillCount ?? 0;
+        var diamonds = match?.ThisMatchKillCount ?? 0;
         SetText(diamondReward, "+" + diamonds.ToString(CultureInfo.InvariantCulture) + " (" + diamonds.ToString(CultureInfo.InvariantCulture) + " kills)");
         GameData.Gold += GoldPaid;
         GameData.Diamond += diamonds;
