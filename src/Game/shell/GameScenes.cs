@@ -60,7 +60,11 @@ public static class GameScenes
         };
         runtime.Scenes.Register(Loader, _ => BuildLoader(runtime));
         runtime.Scenes.Register(Menu, _ => BuildMenu(runtime));
-        runtime.Scenes.Register(Game, _ => GameSceneBuilder.Build(runtime, arenas, cards));
+        runtime.Scenes.Register(Game, _ =>
+        {
+            EnsurePersistent(runtime);
+            GameSceneBuilder.Build(runtime, arenas, cards);
+        });
     }
 
     /// <summary>
