@@ -43,6 +43,7 @@ public static class GameScenes
         }
 
         var (_, cards) = WeaponTemplates.RegisterAll(runtime);
+        CardWidgets.Register(runtime, cards);
 
         // The game boots through the account root, which boots the framework with the SDK beneath it; the loader
         // and splash join the boot scene whenever it opens.
