@@ -43,6 +43,7 @@ public static class GameScenes
         }
 
         var (_, cards) = WeaponTemplates.RegisterAll(runtime);
+        CardWidgets.Register(runtime, cards);
 
         // The game boots through the account root, which boots the framework; the loader and splash join the boot
         // scene whenever it opens.
@@ -59,7 +60,11 @@ public static class GameScenes
         };
         runtime.Scenes.Register(Loader, _ => BuildLoader(runtime));
         runtime.Scenes.Register(Menu, _ => BuildMenu(runtime));
-        runtime.Scenes.Register(Game, _ => GameSceneBuilder.Build(runtime, arenas, cards));
+        runtime.Scenes.Register(Game, _ =>
+        {
+            EnsurePersistent(runtime);
+            GameSceneBuilder.Build(runtime, arenas, cards);
+        });
     }
 
     /// <summary>

@@ -3,7 +3,6 @@ using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Progress;
-using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Match;
 
@@ -82,13 +81,13 @@ public sealed class PanelDeathMatchEnd : Component
             follow.IsChangeSceneFromGameplay = true;
         }
 
-        Loading.Go(GameScenes.Menu);
+        MatchSeams.For(Runtime).Shell.BackToMenu();
         GameObject.Destroy();
     }
 
     public void OnHomeButton()
     {
-        Loading.Go(GameScenes.Menu);
+        MatchSeams.For(Runtime).Shell.BackToMenu();
         GameObject.Destroy();
     }
 

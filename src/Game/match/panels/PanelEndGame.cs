@@ -4,7 +4,6 @@ using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Account;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Progress;
-using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Match;
 
@@ -171,7 +170,7 @@ public sealed class PanelEndGame : Component, IMatchEndPanel
         }
 
         ResetMeterWhenFull();
-        Leave(GameScenes.Menu);
+        Leave(playAgain: false);
     }
 
     public void OnHomeButton()
@@ -183,14 +182,14 @@ public sealed class PanelEndGame : Component, IMatchEndPanel
         }
 
         ResetMeterWhenFull();
-        Leave(GameScenes.Menu);
+        Leave(playAgain: false);
     }
 
     public void OnContinueButton()
     {
         Sound.Play(Sound.SoundData.ButtonClick);
         ResetMeterWhenFull();
-        Leave(GameScenes.Game);
+        Leave(playAgain: true);
     }
 
     protected override void OnEnable() => RatingPrompt.For(Runtime).OpenGuide(GuideConfigKey.LevelGuideOpen, false);
@@ -345,9 +344,18 @@ public sealed class PanelEndGame : Component, IMatchEndPanel
         }
     }
 
-    private void Leave(string scene)
+    private void Leave(bool playAgain)
     {
-        Loading.Go(scene);
+        var shell = MatchSeams.For(Runtime).Shell;
+        if (playAgain)
+        {
+            shell.PlayMatch();
+        }
+        else
+        {
+            shell.BackToMenu();
+        }
+
         GameObject.Destroy();
     }
 

@@ -5,7 +5,6 @@ using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
-using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Match;
 
@@ -84,7 +83,7 @@ public sealed class PanelPause : Component
         GameData.ShopWarning = true;
         Sound.Play(Sound.SoundData.ButtonClick);
         GameObject.Destroy();
-        Loading.Go(GameScenes.Menu);
+        MatchSeams.For(Runtime).Shell.BackToMenu();
     }
 
     /// <summary>The panel's back button: the match is running under it, so back means resume rather than the menu.</summary>
