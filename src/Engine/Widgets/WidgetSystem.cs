@@ -201,6 +201,13 @@ public sealed class WidgetSystem : IFrameSystem, IRenderList<WidgetDrawItem>
 
     private void RoutePointer(IPointerSource pointer, float dt)
     {
+        if (!pointer.IsPresent && !_pressActive)
+        {
+            // No pointer yet, so nothing is under it: the walk that finds what is would be wasted every frame.
+            UpdateHover(null);
+            return;
+        }
+
         var pos = pointer.Position;
         var down = pointer.IsDown;
         var pressed = pointer.PressedThisFrame;

@@ -2,7 +2,6 @@ using System.Collections;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
-using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Match;
 

@@ -4,7 +4,6 @@ using ArenaDeck.Engine.Routines;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
-using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Match;
 

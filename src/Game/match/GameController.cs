@@ -6,7 +6,6 @@ using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
-using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Match;
 
@@ -15,7 +14,7 @@ namespace ArenaDeck.Game.Match;
 /// round and match ends, the boss and the Death Match rules, and the hand-over to the end panels. It is the
 /// fight's match context, so the health code reports deaths and kills here.
 /// </summary>
-public sealed partial class GameController : SingletonMonoBehavior<GameController>, IMatchContext
+public sealed partial class GameController : SingletonMonoBehavior<GameController>, IMatchContext, IMatchPanels
 {
     public static readonly string[] DefaultVictoryTexts = ["YOU WIN!", "VICTORY!", "MISSION COMPLETED!"];
     public static readonly string[] DefaultBossFightTexts = ["{0} IS ON THE HUNT!", "{0} COMES TO KILL YOU!"];
@@ -144,6 +143,24 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
     {
         Hud.ShowControlSide(GameData.ControlLeft);
         playerInput?.KeepHidden();
+    }
+
+    public IReadOnlyList<Sprite> PickedCardIcons => cardImageList;
+
+    public void ShowHud(bool shown) => MovementController?.ShowIngameUI(shown);
+
+    public void ShowFight(bool shown)
+    {
+        if (gameplayCamera != null)
+        {
+            gameplayCamera.Enabled = shown;
+        }
+    }
+
+    public void ApplySettings()
+    {
+        SetControlSide();
+        SetGraphics();
     }
 
     /// <summary>Graphics levels change nothing in a match.</summary>

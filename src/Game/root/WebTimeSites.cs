@@ -1,4 +1,4 @@
-using System.Text.Json;
+using ArenaDeck.Engine.Core;
 
 namespace ArenaDeck.Game.Framework;
 
@@ -17,9 +17,9 @@ internal static class WebTimeSites
 
         try
         {
-            return JsonSerializer.Deserialize<List<string>>(text) ?? new List<string>();
+            return ContentFile.Parse<List<string>>(text, FilePath);
         }
-        catch (JsonException e)
+        catch (ContentException e)
         {
             FrameworkLog.Error("WebTimeSites->unreadable: " + e.Message);
             return new List<string>();

@@ -30,7 +30,7 @@ public static class GameScenes
         var widgets = WidgetSystem.For(runtime);
         widgets.Pointer ??= new InputPointer(runtime.Input);
 
-        CheckContent(runtime.ContentRoot);
+        CheckContent(runtime);
         var arenas = ArenaCatalogue.Load(runtime.ContentRoot);
         ArenaBuilder.RegisterAll(runtime, arenas);
         MatchTemplates.Register(runtime);
@@ -43,6 +43,7 @@ public static class GameScenes
         }
 
         var (_, cards) = WeaponTemplates.RegisterAll(runtime);
+        CardWidgets.Register(runtime, cards);
 
         // The game boots through the account root, which boots the framework; the loader and splash join the boot
         // scene whenever it opens.
@@ -59,21 +60,28 @@ public static class GameScenes
         };
         runtime.Scenes.Register(Loader, _ => BuildLoader(runtime));
         runtime.Scenes.Register(Menu, _ => BuildMenu(runtime));
-        runtime.Scenes.Register(Game, _ => GameSceneBuilder.Build(runtime, arenas, cards));
+        runtime.Scenes.Register(Game, _ =>
+        {
+            EnsurePersistent(runtime);
+            GameSceneBuilder.Build(runtime, arenas, cards);
+        });
     }
 
     /// <summary>
     /// Loads and checks every data file that scenes load later, so that broken data stops the start with its
-    /// <see cref="ContentException"/> instead of a match that plays on without its skins, sounds or camera.
+    /// <see cref="ContentException"/> instead of a match that plays on without its skins, sounds or camera. What it
+    /// loaded is left on the runtime's shelf for the first scene that reads it, so no file is read twice at start.
     /// </summary>
-    public static void CheckContent(string contentRoot)
+    public static void CheckContent(Runtime runtime)
     {
-        FighterContent.LoadTuning(contentRoot);
-        FighterContent.LoadEmojis(contentRoot);
-        SoundLibrary.LoadRecipes(contentRoot);
-        CameraSettings.Load(contentRoot);
-        CatalogueLoader.Load(contentRoot);
-        MatchContent.Load(contentRoot);
+        var root = runtime.ContentRoot;
+        var shelf = ContentShelf.For(runtime);
+        shelf.Put(FighterContent.TuningPath, FighterContent.LoadTuning(root));
+        shelf.Put(FighterContent.EmojisPath, FighterContent.LoadEmojis(root));
+        shelf.Put(SoundLibrary.RecipesPath, SoundLibrary.LoadRecipes(root));
+        shelf.Put(CameraSettings.Path, CameraSettings.Load(root));
+        shelf.Put(CatalogueLoader.CataloguePath, CatalogueLoader.Load(root));
+        shelf.Keep(MatchContent.FilePath, () => MatchContent.Load(root));
     }
 
     /// <summary>Registers everything and opens the boot scene.</summary>

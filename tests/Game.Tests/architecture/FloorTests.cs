@@ -35,15 +35,6 @@ public sealed class FloorTests
         "framework/Toasts/BigTips.cs: SPlayer",
         "framework/Util/Util.Logging.cs: SdkLog",
         "framework/Util/Util.RatingFlags.cs: GameConfigSource",
-        "match/panels/PanelDeathMatchEnd.cs: GameScenes",
-        "match/panels/PanelDeathMatchEnd.cs: Loading",
-        "match/panels/PanelDeathMatchStart.cs: GameScenes",
-        "match/panels/PanelDeathMatchStart.cs: Loading",
-        "match/panels/PanelEndGame.cs: GameScenes",
-        "match/panels/PanelEndGame.cs: Loading",
-        "match/panels/PanelPause.cs: GameScenes",
-        "match/panels/PanelPause.cs: Loading",
-        "match/scene/GameSceneBuilder.cs: GameScenes",
     ];
 
     public enum Floor

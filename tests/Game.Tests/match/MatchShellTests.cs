@@ -27,6 +27,8 @@ public class MatchShellTests
         public void HideLoading() => Calls.Add("HideLoading");
 
         public void BackToMenu() => Calls.Add("Menu");
+
+        public void PlayMatch() => Calls.Add("Game");
     }
 
     public static TheoryData<GameMode, bool, string[]> Ends => new()

@@ -3,7 +3,6 @@ using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
-using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Match;
 
@@ -54,7 +53,7 @@ public sealed class PanelDeathMatchStart : Component
             follow.playingGameMode = GameMode.DeathMatch;
         }
 
-        Loading.Go(GameScenes.Game);
+        MatchSeams.For(Runtime).Shell.PlayMatch();
         GameObject.Destroy();
     }
 

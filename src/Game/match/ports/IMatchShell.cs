@@ -18,4 +18,7 @@ public interface IMatchShell
 
     /// <summary>The match is over: the menu loads.</summary>
     void BackToMenu();
+
+    /// <summary>A new match loads (again, or the one a start panel set up).</summary>
+    void PlayMatch();
 }

@@ -49,5 +49,7 @@ public sealed class MatchSeams : IFrameSystem
         }
 
         public void BackToMenu() => runtime.Log.Info("MatchSeams -> no shell to go back to");
+
+        public void PlayMatch() => runtime.Log.Info("MatchSeams -> no shell to start a match");
     }
 }

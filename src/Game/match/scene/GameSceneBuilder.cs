@@ -6,11 +6,10 @@ using ArenaDeck.Engine.Rendering;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
-using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Match;
 
-/// <summary>Builds the match scene: camera and background, the match services, the border walls, the HUD and the match controller.</summary>
+/// <summary>Builds the match scene (the shell has made its persistent objects first): camera and background, the match services, the border walls, the HUD and the match controller.</summary>
 public static class GameSceneBuilder
 {
     /// <summary>The camera's half-height in world units.</summary>
@@ -21,8 +20,6 @@ public static class GameSceneBuilder
         ArgumentNullException.ThrowIfNull(runtime);
         ArgumentNullException.ThrowIfNull(arenas);
         ArgumentNullException.ThrowIfNull(cardCatalog);
-        GameScenes.EnsurePersistent(runtime);
-
         var camera = FightCamera.Create(runtime).gameCamera!;
         GameUtils.screenSize = new Vector2(camera.HalfWidth, camera.HalfHeight);
 

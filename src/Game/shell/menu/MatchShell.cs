@@ -24,4 +24,6 @@ public sealed class MatchShell : IMatchShell
     public void HideLoading() => Loading.HideIfShown();
 
     public void BackToMenu() => Loading.Go(GameScenes.Menu);
+
+    public void PlayMatch() => Loading.Go(GameScenes.Game);
 }

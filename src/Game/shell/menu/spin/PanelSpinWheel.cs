@@ -208,16 +208,12 @@ public sealed class PanelSpinWheel : Component
 
     protected override void Start()
     {
-        var controller = Runtime.FindFirst<GameController>();
-        fromMatch = controller != null;
-        if (controller != null)
+        IMatchPanels? match = Runtime.FindFirst<GameController>();
+        fromMatch = match != null;
+        if (match != null)
         {
-            if (controller.gameplayCamera != null)
-            {
-                controller.gameplayCamera.Enabled = false;
-            }
-
-            controller.MovementController?.ShowIngameUI(false);
+            match.ShowFight(false);
+            match.ShowHud(false);
 
             // Over a match the menu's see-through shade would let the fight's banners and name tags show through.
             if (Transform.Find("Shade")?.GameObject.GetComponent<WidgetSprite>() is { } shade)

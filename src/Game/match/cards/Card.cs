@@ -3,9 +3,10 @@ using System.Text;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Rendering;
 using ArenaDeck.Engine.Widgets;
+using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Progress;
 
-namespace ArenaDeck.Game.Fight;
+namespace ArenaDeck.Game.Match;
 
 /// <summary>
 /// The card widget of the choice panel: name, text and icon; a click picks it (counted against the panel's picks,

@@ -1,4 +1,4 @@
-namespace ArenaDeck.Game.Fight;
+namespace ArenaDeck.Game.Match;
 
 /// <summary>What a card asks of the card-choice panel it is shown on.</summary>
 public interface ICardPanel

@@ -2,9 +2,9 @@ using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace ArenaDeck.Game.Match;
+namespace ArenaDeck.Game.Framework;
 
-/// <summary>Reads and writes a 2D vector as a two-number array, [x, y], the way the arena files hold points.</summary>
+/// <summary>Reads and writes a 2D vector as a two-number array, [x, y], the way content files hold points.</summary>
 public sealed class JsonVector2Converter : JsonConverter<Vector2>
 {
     public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)

@@ -8,15 +8,27 @@ using ArenaDeck.Game.Progress;
 using ArenaDeck.Game.Tests.Fight.Weapons;
 using ArenaDeck.Game.Tests.Match;
 
-namespace ArenaDeck.Game.Tests.Fight.Cards;
+namespace ArenaDeck.Game.Tests.Match.Cards;
 
 [Collection(FightStatics.Name)]
 public class CardWidgetTests
 {
+    // The fight's card templates dressed as the match's widgets, as the game registers them.
+    private static WeaponFight CardFight()
+    {
+        var fight = new WeaponFight();
+        CardWidgets.Register(fight.Runtime, fight.Cards);
+        return fight;
+    }
+
+    [Fact]
+    public void Card_names_read_with_a_blank_before_each_capital() =>
+        Assert.Equal(" Glass Canon", Card.ToFormattedText(CardInfo.GlassCanon));
+
     [Fact]
     public void A_click_picks_counts_remembers_and_applies_the_card_until_the_picks_are_complete()
     {
-        using var fight = new WeaponFight();
+        using var fight = CardFight();
         var match = new RecordingMatch().Install();
         var picks = new CardServices.LocalPicks();
         CardServices.Host = picks;
@@ -48,7 +60,7 @@ public class CardWidgetTests
     [Fact]
     public void The_one_more_card_button_applies_its_card_once_and_remembers_it()
     {
-        using var fight = new WeaponFight();
+        using var fight = CardFight();
         var match = new RecordingMatch().Install();
         var picks = new CardServices.LocalPicks();
         CardServices.Host = picks;
@@ -71,7 +83,7 @@ public class CardWidgetTests
     [Fact]
     public void Every_card_draws_its_icon_over_its_tier_panel()
     {
-        using var fight = new WeaponFight();
+        using var fight = CardFight();
         var root = new GameObject("Cards").AddComponent<WidgetRoot>();
         foreach (var info in fight.Cards.Cards.Select(c => c.info))
         {
@@ -103,7 +115,7 @@ public class CardWidgetTests
     [Fact]
     public void Every_description_stays_legible_on_a_small_card_at_1280_by_720()
     {
-        using var fight = new WeaponFight();
+        using var fight = CardFight();
         var widgets = WidgetSystem.For(fight.Runtime);
         widgets.TextMeasurer = new FontLikeMeasurer();
         var root = new GameObject("Cards").AddComponent<WidgetRoot>();
@@ -130,7 +142,7 @@ public class CardWidgetTests
     [Fact]
     public void Every_card_shows_hover_and_press_on_its_coloured_panel()
     {
-        using var fight = new WeaponFight();
+        using var fight = CardFight();
         foreach (var info in fight.Cards.Cards.Select(c => c.info))
         {
             var card = fight.Runtime.Instantiate(CardCatalog.TemplateOf(info), Vector3.Zero, Quaternion.Identity);
