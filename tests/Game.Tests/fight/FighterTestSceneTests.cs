@@ -2,7 +2,6 @@ using ArenaDeck.Game.Fight;
 
 namespace ArenaDeck.Game.Tests.Fight;
 
-[Collection(FightStatics.Name)]
 public sealed class FighterTestSceneTests
 {
     [Fact]

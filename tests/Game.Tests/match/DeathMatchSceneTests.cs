@@ -5,7 +5,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Match;
 
-[Collection(FightStatics.Name)]
 public class DeathMatchSceneTests
 {
     private static MatchRun Playing(GameMode mode) => MatchRun.Playing(mode);

@@ -7,7 +7,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Match;
 
-[Collection(FightStatics.Name)]
 public class HazardTests
 {
     private static GameObject Floor(float top, float width = 40f)

@@ -6,7 +6,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Match;
 
-[Collection(FightStatics.Name)]
 public class MatchFlowSceneTests
 {
     private static MatchRun Playing(GameMode mode = GameMode.Survival, int matchLevel = 1, Action? setup = null) =>

@@ -10,7 +10,6 @@ using ArenaDeck.Game.Tests.Match;
 
 namespace ArenaDeck.Game.Tests.Fight.Cards;
 
-[Collection(FightStatics.Name)]
 public class CardWidgetTests
 {
     [Fact]

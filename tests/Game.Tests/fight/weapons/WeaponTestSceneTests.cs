@@ -6,7 +6,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Fight.Weapons;
 
-[Collection(FightStatics.Name)]
 public sealed class WeaponTestSceneTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Progress;
 
-[Collection(FightStatics.Name)]
 public class LoadingFlowTests
 {
     private static FightTestRuntime Boot(Action? before = null)

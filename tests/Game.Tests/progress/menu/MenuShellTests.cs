@@ -5,7 +5,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Progress;
 
-[Collection(FightStatics.Name)]
 public class MenuShellTests
 {
     private static FightTestRuntime Menu(Action? before = null)

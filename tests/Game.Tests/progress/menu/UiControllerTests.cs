@@ -3,7 +3,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Progress;
 
-[Collection(FightStatics.Name)]
 public class UiControllerTests
 {
     private sealed class Marker : Component

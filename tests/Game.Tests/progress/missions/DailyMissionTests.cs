@@ -3,7 +3,6 @@ using ArenaDeck.Game.Tests.Progress;
 
 namespace ArenaDeck.Game.Tests.Progress.Missions;
 
-[Collection(FightStatics.Name)]
 public class DailyMissionTests
 {
     [Fact]

@@ -2,7 +2,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Progress.Character;
 
-[Collection(FightStatics.Name)]
 public class CharacterPanelTests
 {
     [Theory]

@@ -3,7 +3,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Progress.Settings;
 
-[Collection(FightStatics.Name)]
 public class SettingsAndRenameTests
 {
     private sealed class RecordingAccount : IAccountDialogOpener

@@ -2,7 +2,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Progress.Shop;
 
-[Collection(FightStatics.Name)]
 public class ShopTests
 {
     // tab, item index, gold, diamonds -> bought, gold after, diamonds after
@@ -113,7 +112,6 @@ public class ShopTests
     }
 }
 
-[Collection(FightStatics.Name)]
 public class ShopScrollHeadTests
 {
     [Fact]

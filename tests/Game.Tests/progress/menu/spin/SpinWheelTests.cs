@@ -6,7 +6,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Progress.Spin;
 
-[Collection(FightStatics.Name)]
 public class SpinWheelTests
 {
     private sealed class EndPanel : Component, IMatchEndPanel

@@ -2,7 +2,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Progress.Talents;
 
-[Collection(FightStatics.Name)]
 public class TalentPanelTests
 {
     private static (MenuTest Menu, PanelTalents Panel) Open()
