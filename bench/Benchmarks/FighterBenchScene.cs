@@ -3,6 +3,7 @@ using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Diagnostics;
 using ArenaDeck.Engine.Physics;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Bench.Benchmarks;
 

@@ -16,7 +16,7 @@ internal sealed class FighterFrameBenchmark : IBenchmark
 
     public void Setup() => _scene = new FighterBenchScene();
 
-    public void Run() => _scene!.Runtime.Frame(0.0001f);
+    public void Run() => DrawnFrame.Run(_scene!.Runtime, 0.0001f);
 
     public void Dispose() => _scene?.Dispose();
 }

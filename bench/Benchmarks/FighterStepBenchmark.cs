@@ -13,7 +13,7 @@ internal sealed class FighterStepBenchmark : IBenchmark
 
     public void Setup() => _scene = new FighterBenchScene();
 
-    public void Run() => _scene!.Runtime.Frame(0.02f);
+    public void Run() => DrawnFrame.Run(_scene!.Runtime, 0.02f);
 
     public void Dispose() => _scene?.Dispose();
 }

@@ -37,7 +37,7 @@ internal sealed class Frame500Benchmark : IBenchmark
         _runtime.Frame(1f / 60f);
     }
 
-    public void Run() => _runtime!.Frame(1f / 60f);
+    public void Run() => DrawnFrame.Run(_runtime!);
 
     public void Dispose() => _runtime?.Dispose();
 

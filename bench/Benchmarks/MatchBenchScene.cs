@@ -3,6 +3,7 @@ using ArenaDeck.Engine.Diagnostics;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
+using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Bench.Benchmarks;
 

@@ -1,5 +1,6 @@
 using ArenaDeck.Bench.Harness;
 using ArenaDeck.Game.Progress;
+using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Bench.Benchmarks;
 
@@ -22,7 +23,7 @@ internal sealed class MenuFrameBenchmark : IBenchmark
         }
     }
 
-    public void Run() => _scene!.Runtime.Frame(1f / 60f);
+    public void Run() => DrawnFrame.Run(_scene!.Runtime);
 
     public void Dispose() => _scene?.Dispose();
 }

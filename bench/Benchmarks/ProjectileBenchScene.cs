@@ -5,6 +5,7 @@ using ArenaDeck.Engine.Physics;
 using ArenaDeck.Engine.Randomness;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Match;
+using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Bench.Benchmarks;
 
@@ -105,7 +106,7 @@ internal sealed class ProjectileBenchScene : IDisposable
             p.health = p.maxHealth;
         }
 
-        Runtime.Frame(1f / 60f);
+        DrawnFrame.Run(Runtime);
     }
 
     public void Dispose() => Runtime.Dispose();

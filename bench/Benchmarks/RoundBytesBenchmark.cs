@@ -73,7 +73,7 @@ internal sealed class RoundBytesBenchmark : IBenchmark
         scene.KeepAlive(everyone: false);
         Remember();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        scene.Runtime.Frame(1f / 60f);
+        DrawnFrame.Run(scene.Runtime);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         if (!playing)
         {

@@ -38,6 +38,6 @@ internal sealed class SurvivalRoundBenchmark : IBenchmark
     private void Frame()
     {
         _scene!.KeepAlive(everyone: true);
-        _scene.Runtime.Frame(1f / 60f);
+        DrawnFrame.Run(_scene.Runtime);
     }
 }

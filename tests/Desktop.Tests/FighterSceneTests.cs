@@ -1,5 +1,6 @@
 using ArenaDeck.Desktop.Tests.Support;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Desktop.Tests;
 

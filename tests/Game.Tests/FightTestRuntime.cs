@@ -14,7 +14,7 @@ internal sealed class FightTestRuntime : IDisposable
 
     private readonly DirectoryInfo _folder;
 
-    public FightTestRuntime(int seed = 7, ArenaDeck.Engine.Audio.IAudioOutput? audio = null)
+    public FightTestRuntime(int seed = 7, ArenaDeck.Engine.Audio.IAudioOutput? audio = null, string? contentRoot = null)
     {
         _folder = Directory.CreateTempSubdirectory("arenadeck-game");
         Log = new RecordingLog();
@@ -24,7 +24,7 @@ internal sealed class FightTestRuntime : IDisposable
             RealClock = Clock,
             RandomSeed = seed,
             PreferencesPath = Path.Combine(_folder.FullName, "prefs.json"),
-            ContentRoot = ContentRoot,
+            ContentRoot = contentRoot ?? ContentRoot,
             AudioOutput = audio,
         });
     }

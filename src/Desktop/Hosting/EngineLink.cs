@@ -84,7 +84,7 @@ internal sealed class EngineLink : IDisposable
     public bool Start(string? sceneName = null)
     {
         // The game's scenes beyond the boot scene ("Loader", "menu", "game") are registered before the boot scene opens.
-        Game.Progress.GameScenes.Register(Runtime);
+        Game.Shell.GameScenes.Register(Runtime);
         HostScenes.Register(Runtime);
         Runtime.Scenes.SceneLoaded += scene => Runtime.Log.Info("Scene loaded: " + scene.Name);
         if (sceneName == null)

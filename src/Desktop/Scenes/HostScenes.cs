@@ -9,10 +9,10 @@ internal static class HostScenes
     {
         ArgumentNullException.ThrowIfNull(runtime);
         runtime.Scenes.Register(DrawingCheckScene.Name, _ => DrawingCheckScene.Build(runtime));
-        Game.Fight.FighterTestScene.Register(runtime);
-        Game.Fight.WeaponTestScene.Register(runtime);
-        Game.Framework.FrameworkTestScene.Register(runtime);
-        Game.Match.PanelTestScene.Register(runtime);
+        Game.Shell.FighterTestScene.Register(runtime);
+        Game.Shell.WeaponTestScene.Register(runtime);
+        Game.Shell.FrameworkTestScene.Register(runtime);
+        Game.Shell.PanelTestScene.Register(runtime);
         QuitFromGameScene.Register(runtime);
     }
 }

@@ -16,6 +16,7 @@ public sealed class InputState
     private bool _pointerPressSeen;
     private bool _pointerReleaseSeen;
     private Vector2 _pointerLive;
+    private bool _pointerSeen;
     private float _wheelPending;
     private readonly bool[] _keyHeld = new bool[KeyCount];
     private readonly bool[] _keyPressSeen = new bool[KeyCount];
@@ -30,6 +31,10 @@ public sealed class InputState
 
     /// <summary>Pointer position in virtual 1920x1080 coordinates, as of the start of this frame.</summary>
     public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>The host has reported a pointer (a move, a press, a release or a wheel turn) by the start of this frame;
+    /// false in a headless run, where nothing is under a pointer that does not exist.</summary>
+    public bool HasPointer { get; private set; }
 
     /// <summary>The pointer is held this frame; also true in the frame of a tap that was released within it.</summary>
     public bool PointerDown { get; private set; }
@@ -51,6 +56,7 @@ public sealed class InputState
     public void BeginFrame()
     {
         PointerPosition = _pointerLive;
+        HasPointer = _pointerSeen;
         PointerPressedThisFrame = _pointerPressSeen;
         PointerReleasedThisFrame = _pointerReleaseSeen;
         PointerDown = _pointerHeld || _pointerPressSeen;
@@ -83,12 +89,17 @@ public sealed class InputState
     public bool WasKeyReleased(Key key) => _keyReleased[Index(key)];
 
     /// <summary>Host: the pointer moved to <paramref name="position"/> (virtual coordinates).</summary>
-    public void OnPointerMove(Vector2 position) => _pointerLive = position;
+    public void OnPointerMove(Vector2 position)
+    {
+        _pointerLive = position;
+        _pointerSeen = true;
+    }
 
     /// <summary>Host: the pointer went down at <paramref name="position"/>. A second down while held only moves it.</summary>
     public void OnPointerDown(Vector2 position)
     {
         _pointerLive = position;
+        _pointerSeen = true;
         if (!_pointerHeld)
         {
             _pointerHeld = true;
@@ -100,6 +111,7 @@ public sealed class InputState
     public void OnPointerUp(Vector2 position)
     {
         _pointerLive = position;
+        _pointerSeen = true;
         if (_pointerHeld)
         {
             _pointerHeld = false;
@@ -113,6 +125,7 @@ public sealed class InputState
     {
         if (float.IsFinite(notches))
         {
+            _pointerSeen = true;
             _wheelPending += notches;
         }
     }

@@ -80,6 +80,7 @@ internal sealed class BodyHost : Core.ITransformListener
         if (rb == null)
         {
             Body.BodyType = BodyType.Static;
+            Body.IgnoreCCD = true;
             return;
         }
 
@@ -92,6 +93,7 @@ internal sealed class BodyHost : Core.ITransformListener
         };
         if (Body.BodyType != type)
         {
+            World.ForgetContactsOf(Body);
             Body.BodyType = type;
         }
 
@@ -100,9 +102,17 @@ internal sealed class BodyHost : Core.ITransformListener
         Body.LinearDamping = rb.LinearDrag;
         Body.AngularDamping = rb.AngularDrag;
         Body.IsBullet = rb.IsBullet && !IsProxy;
-        Body.IgnoreCCD = IsProxy;
+        // Continuous collision is for bullets only. The library would also run it for every dynamic body near a static
+        // or kinematic one, proxies included, building fresh shape proxies for each pair on every step.
+        Body.IgnoreCCD = IsProxy || type != BodyType.Dynamic;
         Body.SleepingAllowed = !IsProxy;
-        Body.Enabled = rb.Simulated && rb.IsActiveAndEnabled;
+        var enabled = rb.Simulated && rb.IsActiveAndEnabled;
+        if (!enabled && Body.Enabled)
+        {
+            World.ForgetContactsOf(Body);
+        }
+
+        Body.Enabled = enabled;
         RefreshMass();
     }
 

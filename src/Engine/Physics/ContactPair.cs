@@ -25,6 +25,11 @@ internal sealed class ContactPair
 
     public List<Contact> Contacts { get; } = new();
 
+    /// <summary>Overlapping fixture pairs of a trigger pair, which the library does not track.</summary>
+    public int SensorTouches { get; set; }
+
+    public bool IsTouchingNow => Contacts.Count > 0 || SensorTouches > 0;
+
     public bool WasTouching { get; set; }
 
     public bool TouchedThisStep { get; set; }
@@ -51,6 +56,7 @@ internal sealed class ContactPair
         BodyObjectB = B.AttachedRigidbody?.GameObject;
         Key = KeyOf(x, y);
         Contacts.Clear();
+        SensorTouches = 0;
         WasTouching = false;
         TouchedThisStep = false;
         PointCount = 0;

@@ -1,12 +1,13 @@
 using ArenaDeck.Engine.Core;
 using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace ArenaDeck.Engine.Physics;
 
 /// <summary>Contact bookkeeping: the library reports fixture contacts during the step; after it, each touching
 /// collider pair is reported once to the components of both objects as enter, stay or exit.</summary>
-public sealed partial class PhysicsWorld
+public sealed partial class PhysicsWorld : ISensorListener
 {
     private const int ExitPasses = 4;
 
@@ -18,6 +19,7 @@ public sealed partial class PhysicsWorld
     private readonly List<ContactPair> _dispatchPairs = new();
     private readonly Stack<ContactPair> _pairPool = new();
     private readonly Collision _collision = new();
+    private SensorOverlaps _sensors = null!;
     private bool _dispatching;
 
     private enum Hook
@@ -53,15 +55,36 @@ public sealed partial class PhysicsWorld
         manager.BeginContact = OnBeginContact;
         manager.EndContact = OnEndContact;
         manager.PreSolve = OnPreSolve;
+        _sensors = new SensorOverlaps(_world, this);
     }
 
-    private bool OnBeginContact(Contact contact)
+    void ISensorListener.SensorBegan(Fixture a, Fixture b)
     {
-        if (contact.FixtureA.Tag is not Collider a || contact.FixtureB.Tag is not Collider b)
+        if (a.Tag is not Collider ca || b.Tag is not Collider cb)
         {
-            return true;
+            return;
         }
 
+        var pair = PairOf(ca, cb);
+        if (!pair.IsTouchingNow)
+        {
+            pair.Sensor = true;
+        }
+
+        pair.SensorTouches++;
+        pair.TouchedThisStep = true;
+    }
+
+    void ISensorListener.SensorEnded(Fixture a, Fixture b)
+    {
+        if (a.Tag is Collider ca && b.Tag is Collider cb && _pairs.TryGetValue(ContactPair.KeyOf(ca, cb), out var pair))
+        {
+            pair.SensorTouches--;
+        }
+    }
+
+    private ContactPair PairOf(Collider a, Collider b)
+    {
         var key = ContactPair.KeyOf(a, b);
         if (!_pairs.TryGetValue(key, out var pair))
         {
@@ -71,6 +94,17 @@ public sealed partial class PhysicsWorld
             _activePairs.Add(pair);
         }
 
+        return pair;
+    }
+
+    private bool OnBeginContact(Contact contact)
+    {
+        if (contact.FixtureA.Tag is not Collider a || contact.FixtureB.Tag is not Collider b)
+        {
+            return true;
+        }
+
+        var pair = PairOf(a, b);
         if (pair.Contacts.Count == 0)
         {
             pair.Sensor = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
@@ -127,7 +161,7 @@ public sealed partial class PhysicsWorld
             _dispatchPairs.AddRange(_activePairs);
             foreach (var pair in _dispatchPairs)
             {
-                var now = pair.Contacts.Count > 0;
+                var now = pair.IsTouchingNow;
                 var was = pair.WasTouching;
                 var touched = pair.TouchedThisStep;
                 pair.WasTouching = now;
@@ -162,7 +196,7 @@ public sealed partial class PhysicsWorld
                 _dispatchPairs.AddRange(_activePairs);
                 foreach (var pair in _dispatchPairs)
                 {
-                    if (pair.WasTouching && pair.Contacts.Count == 0)
+                    if (pair.WasTouching && !pair.IsTouchingNow)
                     {
                         pair.WasTouching = false;
                         Report(pair, pair.Sensor ? Hook.TriggerExit : Hook.CollisionExit);
@@ -191,7 +225,7 @@ public sealed partial class PhysicsWorld
         for (var i = 0; i < _activePairs.Count; i++)
         {
             var pair = _activePairs[i];
-            if (pair.WasTouching || pair.Contacts.Count > 0 || pair.TouchedThisStep)
+            if (pair.WasTouching || pair.IsTouchingNow || pair.TouchedThisStep)
             {
                 _activePairs[kept++] = pair;
                 continue;

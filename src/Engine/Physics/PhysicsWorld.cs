@@ -228,6 +228,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
             var m = c.Transform.LocalToWorld;
             var body = _world.CreateBody(new AVector2(m.M41, m.M42), Affine2.AngleOf(m), nkast.Aether.Physics2D.Dynamics.BodyType.Static);
             host = new BodyHost(this, body, c.Transform, null, c) { Synced = m, SyncedAngle = Affine2.AngleOf(m) };
+            host.ApplySettings();
             _hosts.Add(host);
             c.Transform.AddListener(host);
         }
@@ -292,12 +293,27 @@ public sealed partial class PhysicsWorld : IFrameSystem
         c.BuiltAffine = map;
         _builder.Begin(c, host.Body, map);
         c.BuildShapes(_builder);
-        ApplyMaterial(c);
+        SetMaterial(c);
         ApplyFilter(c);
         host.RefreshMass();
     }
 
     internal void ApplyMaterial(Collider c)
+    {
+        // Trigger pairs are tracked apart from solid ones: a collider that turns trigger or solid starts afresh.
+        if (c.Fixtures.Count > 0 && c.Fixtures[0].IsSensor != c.IsTrigger)
+        {
+            RebuildCollider(c);
+            return;
+        }
+
+        SetMaterial(c);
+    }
+
+    /// <summary>The body is about to change type or be switched off, which ends its library contacts.</summary>
+    internal void ForgetContactsOf(Body body) => _sensors.ForgetBody(body);
+
+    private static void SetMaterial(Collider c)
     {
         foreach (var f in c.Fixtures)
         {
@@ -512,8 +528,9 @@ public sealed partial class PhysicsWorld : IFrameSystem
         }
     }
 
-    private static void WakeTouching(Body body)
+    private void WakeTouching(Body body)
     {
+        _sensors.WakeAround(body);
         for (var edge = body.ContactList; edge != null; edge = edge.Next)
         {
             var other = edge.Other;

@@ -132,7 +132,8 @@ public sealed class Rigidbody2D : Component
         }
     }
 
-    /// <summary>Continuous collision against other dynamic bodies, for fast small bodies.</summary>
+    /// <summary>Continuous collision, against every body, for fast small bodies. Other bodies collide step by step,
+    /// which holds while a body moves less than the thinnest collider in one fixed step.</summary>
     public bool IsBullet
     {
         get => _isBullet;

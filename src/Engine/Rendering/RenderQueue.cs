@@ -2,9 +2,10 @@ using ArenaDeck.Engine.Core;
 
 namespace ArenaDeck.Engine.Rendering;
 
-/// <summary>The runtime's world draw list: at the render point it lists every visible world renderer in draw order
-/// (sorting layer, sorting order, farther z first, creation order) in a list reused frame after frame. The order is
-/// kept from frame to frame: only renderers that are new or whose sort keys changed are sorted and merged in.</summary>
+/// <summary>The runtime's world draw list: every visible world renderer in draw order (sorting layer, sorting order,
+/// farther z first, creation order) in a list reused frame after frame. The order is kept from frame to frame: only
+/// renderers that are new or whose sort keys changed are sorted and merged in. The render point only marks the list
+/// due; it is gathered when first read after that, so a runtime nobody draws (tests, headless runs) never pays for it.</summary>
 public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
 {
     /// <summary>Late in the frame's render point, after systems that move things.</summary>
@@ -24,18 +25,35 @@ public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
     private Entry[] _incomingEntries = new Entry[16];
     private readonly List<Renderer> _ordered = new();
     private readonly List<Camera2D> _cameras = new();
+    private Camera2D? _camera;
+    private int _gatheredFrame;
     private bool _orderedStale;
+    private Runtime? _dueFor;
 
     public int Order => RenderOrder;
 
     /// <summary>Generated textures the host uploads.</summary>
     public TextureLibrary Textures { get; } = new();
 
-    /// <summary>The camera the list was gathered for (<see cref="Camera2D.MainOf"/> at the render point).</summary>
-    public Camera2D? Camera { get; private set; }
+    /// <summary>The camera the list was gathered for (<see cref="Camera2D.MainOf"/> when it was gathered).</summary>
+    public Camera2D? Camera
+    {
+        get
+        {
+            GatherIfDue();
+            return _camera;
+        }
+    }
 
     /// <summary>Frame count at the last gather; 0 before the first.</summary>
-    public int GatheredFrame { get; private set; }
+    public int GatheredFrame
+    {
+        get
+        {
+            GatherIfDue();
+            return _gatheredFrame;
+        }
+    }
 
     public int Count => Ordered.Count;
 
@@ -73,6 +91,7 @@ public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
     {
         get
         {
+            GatherIfDue();
             if (_orderedStale)
             {
                 _ordered.RemoveAll(IsUnregistered);
@@ -97,14 +116,15 @@ public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
         return queue;
     }
 
-    public void Render(Runtime runtime) => Gather(runtime);
+    public void Render(Runtime runtime) => _dueFor = runtime;
 
-    /// <summary>Rebuilds the draw list now (the render point does this every frame).</summary>
+    /// <summary>Rebuilds the draw list now (the first read after a render point does this).</summary>
     public void Gather(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        GatheredFrame = runtime.Time.FrameCount;
-        Camera = MainCamera;
+        _dueFor = null;
+        _gatheredFrame = runtime.Time.FrameCount;
+        _camera = MainCamera;
         _ordered.Clear();
         _orderedStale = false;
         var kept = KeepUnchanged();
@@ -147,6 +167,14 @@ public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
     }
 
     internal void AddCamera(Camera2D camera) => _cameras.Add(camera);
+
+    private void GatherIfDue()
+    {
+        if (_dueFor is { } runtime)
+        {
+            Gather(runtime);
+        }
+    }
 
     // Closes the holes and takes out renderers whose keys changed; what stays is still in order. Returns its count.
     private int KeepUnchanged()

@@ -13,14 +13,20 @@ public sealed class Routine
         Stack.Push(body);
     }
 
-    public Component? Owner { get; }
+    internal Routine(Component owner, DelayedCall call, string name)
+        : this(owner, (IEnumerator)call, name) => Call = call;
+
+    public Component? Owner { get; private set; }
 
     /// <summary>True once the routine has run to its end or was stopped.</summary>
     public bool IsDone { get; private set; }
 
     public bool WasStopped { get; private set; }
 
-    internal string? InvokeName { get; }
+    internal string? InvokeName { get; private set; }
+
+    /// <summary>The reusable body of a delayed call, which goes back to its pool with this record.</summary>
+    internal DelayedCall? Call { get; private set; }
 
     internal Stack<IEnumerator> Stack { get; } = new();
 
@@ -47,6 +53,29 @@ public sealed class Routine
 
         WasStopped = true;
         Finish();
+    }
+
+    /// <summary>Makes a finished delayed-call record new again. Only records whose handle was never handed out are
+    /// reused, so no caller can hold one.</summary>
+    internal void Reuse(Component owner, DelayedCall call, string name)
+    {
+        Owner = owner;
+        InvokeName = name;
+        Call = call;
+        IsDone = false;
+        WasStopped = false;
+        Kind = WaitKind.NextFrame;
+        WakeTime = 0;
+        WakeFrame = 0;
+        Running = false;
+        Stack.Push(call);
+    }
+
+    /// <summary>Lets go of the owner and the call's action while the record waits in the pool.</summary>
+    internal void Release()
+    {
+        Owner = null;
+        Call?.Clear();
     }
 
     internal void Finish()

@@ -7,10 +7,12 @@ namespace ArenaDeck.Engine.Routines;
 public sealed class RoutineScheduler
 {
     private const double TimeEpsilon = 1e-6;
-    private static readonly Predicate<Routine> IsDoneRoutine = r => r.IsDone;
 
     private readonly Runtime _runtime;
     private readonly List<Routine> _routines = new();
+
+    // Delayed calls hand out no handle, so their records and bodies are reused once they end.
+    private readonly Stack<Routine> _spareCalls = new();
     private long _fixedSteps;
 
     internal RoutineScheduler(Runtime runtime) => _runtime = runtime;
@@ -60,11 +62,20 @@ public sealed class RoutineScheduler
 
     internal void StartInvoke(Component owner, string name, Action action, float delay, float interval)
     {
-        var routine = new Routine(owner, InvokeBody(action, delay, interval), name);
         if (!owner.IsAlive || !owner.GameObject.ActiveInHierarchy)
         {
-            routine.Finish();
             return;
+        }
+
+        Routine routine;
+        if (_spareCalls.Count > 0)
+        {
+            routine = _spareCalls.Pop();
+            routine.Reuse(owner, routine.Call!.Set(action, delay, interval), name);
+        }
+        else
+        {
+            routine = new Routine(owner, new DelayedCall().Set(action, delay, interval), name);
         }
 
         _routines.Add(routine);
@@ -125,7 +136,7 @@ public sealed class RoutineScheduler
             }
         }
 
-        _routines.RemoveAll(IsDoneRoutine);
+        RemoveDone();
     }
 
     internal void StepFixed()
@@ -162,18 +173,27 @@ public sealed class RoutineScheduler
             r.Stop();
         }
 
-        _routines.Clear();
+        RemoveDone();
     }
 
-    private static IEnumerator InvokeBody(Action action, float delay, float interval)
+    private void RemoveDone()
     {
-        yield return Wait.Seconds(delay);
-        action();
-        while (interval >= 0f)
+        var kept = 0;
+        for (var i = 0; i < _routines.Count; i++)
         {
-            yield return Wait.Seconds(interval);
-            action();
+            var r = _routines[i];
+            if (!r.IsDone)
+            {
+                _routines[kept++] = r;
+            }
+            else if (r.Call != null && !r.Running)
+            {
+                r.Release();
+                _spareCalls.Push(r);
+            }
         }
+
+        _routines.RemoveRange(kept, _routines.Count - kept);
     }
 
     private bool OwnerAlive(Routine r)

@@ -47,7 +47,7 @@ public abstract class Wait
 
     internal sealed class SecondsWait(float seconds, bool real) : Wait
     {
-        public float Duration { get; } = seconds;
+        public float Duration { get; set; } = seconds;
 
         public bool Real { get; } = real;
     }

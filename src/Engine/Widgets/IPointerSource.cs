@@ -15,6 +15,9 @@ public interface IPointerSource
 
     bool ReleasedThisFrame { get; }
 
+    /// <summary>False while no pointer has been reported at all (a headless run): then nothing is under it.</summary>
+    bool IsPresent => true;
+
     /// <summary>Wheel notches this frame: positive away from the player (towards the start), 0 when it did not turn.</summary>
     float WheelDelta { get; }
 }

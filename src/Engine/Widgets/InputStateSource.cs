@@ -12,6 +12,8 @@ public sealed class InputStateSource : IPointerSource, ITextSource
 
     public Vector2 Position => _input.PointerPosition;
 
+    public bool IsPresent => _input.HasPointer;
+
     public bool IsDown => _input.PointerDown;
 
     public bool PressedThisFrame => _input.PointerPressedThisFrame;

@@ -6,7 +6,8 @@ using ArenaDeck.Engine.Text;
 namespace ArenaDeck.Engine.Widgets;
 
 /// <summary>The runtime's scene-widget service: routes the pointer and typed text to widgets at the start of each frame
-/// and gathers the screen-space draw list at the render point (after the world's <see cref="RenderQueue"/>).
+/// and gathers the screen-space draw list when it is first read after the render point (after the world's
+/// <see cref="RenderQueue"/>), so a runtime nobody draws never builds it.
 /// The topmost touchable object under the pointer (last in draw order) takes a press; buttons get press, release and click,
 /// scroll views get drags and the mouse wheel, text inputs get focus on a click.</summary>
 public sealed class WidgetSystem : IFrameSystem, IRenderList<WidgetDrawItem>
@@ -32,6 +33,7 @@ public sealed class WidgetSystem : IFrameSystem, IRenderList<WidgetDrawItem>
     private Vector2 _pressPosition;
     private Vector2 _lastPosition;
     private WidgetButton? _hovered;
+    private bool _drawListDue;
 
     public int Order => SystemOrder;
 
@@ -71,9 +73,9 @@ public sealed class WidgetSystem : IFrameSystem, IRenderList<WidgetDrawItem>
 
     public IReadOnlyList<WidgetRoot> Roots => _roots;
 
-    public int Count => _items.Count;
+    public int Count => Items.Count;
 
-    public WidgetDrawItem this[int index] => _items[index];
+    public WidgetDrawItem this[int index] => Items[index];
 
     /// <summary>The runtime's widget system, added to its systems on first use. It reads the runtime's input, and a press
     /// on anything of the package toolkit's stage (drawn above) never reaches the widgets.</summary>
@@ -99,7 +101,20 @@ public sealed class WidgetSystem : IFrameSystem, IRenderList<WidgetDrawItem>
 
     public void BeginFrame(Runtime runtime) => Route(runtime.Time.UnscaledDeltaTime);
 
-    public void Render(Runtime runtime) => BuildDrawList();
+    public void Render(Runtime runtime) => _drawListDue = true;
+
+    private List<WidgetDrawItem> Items
+    {
+        get
+        {
+            if (_drawListDue)
+            {
+                BuildDrawList();
+            }
+
+            return _items;
+        }
+    }
 
     /// <summary>The topmost touchable object at a screen point, or null.</summary>
     public GameObject? HitTest(Vector2 screen)
@@ -108,9 +123,10 @@ public sealed class WidgetSystem : IFrameSystem, IRenderList<WidgetDrawItem>
         return TopmostAt(screen);
     }
 
-    /// <summary>Rebuilds the draw list now (the render point does this every frame).</summary>
+    /// <summary>Rebuilds the draw list now (the first read after a render point does this).</summary>
     public void BuildDrawList()
     {
+        _drawListDue = false;
         _walker.Walk(_roots, _nodes);
         _items.Clear();
         foreach (var n in _nodes)
@@ -185,6 +201,13 @@ public sealed class WidgetSystem : IFrameSystem, IRenderList<WidgetDrawItem>
 
     private void RoutePointer(IPointerSource pointer, float dt)
     {
+        if (!pointer.IsPresent && !_pressActive)
+        {
+            // No pointer yet, so nothing is under it: the walk that finds what is would be wasted every frame.
+            UpdateHover(null);
+            return;
+        }
+
         var pos = pointer.Position;
         var down = pointer.IsDown;
         var pressed = pointer.PressedThisFrame;

@@ -9,7 +9,7 @@ namespace ArenaDeck.Engine.Widgets;
 internal sealed class WidgetWalker
 {
     private readonly List<Frame> _stack = new();
-    private readonly List<Transform> _children = new();
+    private readonly List<Child> _children = new();
     private readonly List<WidgetRoot> _roots = new();
 
     public void Walk(List<WidgetRoot> roots, List<WidgetNode> output)
@@ -25,7 +25,7 @@ internal sealed class WidgetWalker
 
             var worldToScreen = root.WorldToScreen;
             _stack.Clear();
-            _stack.Add(new Frame(root.Transform, 1f, false, default));
+            _stack.Add(new Frame(root.Transform, WidgetOf(root.GameObject), 1f, false, default));
             while (_stack.Count > 0)
             {
                 var f = _stack[^1];
@@ -45,7 +45,7 @@ internal sealed class WidgetWalker
             return;
         }
 
-        var widget = go.GetComponent<Widget>();
+        var widget = f.Widget;
         if (widget != null && !widget.Enabled)
         {
             widget = null;
@@ -75,20 +75,26 @@ internal sealed class WidgetWalker
 
     private void PushChildren(Transform t, float alpha, bool clipped, Rect clip)
     {
+        // Inactive children are left out before sorting, as the visit would skip them; each child's widget is looked up
+        // once here and travels with it, since the sort and the visit both need it.
         _children.Clear();
         for (var i = 0; i < t.ChildCount; i++)
         {
             var c = t.GetChild(i);
-            _children.Add(c);
+            var go = c.GameObject;
+            if (go.ActiveSelf && go.IsAlive)
+            {
+                var widget = WidgetOf(go);
+                _children.Add(new Child(c, widget, widget?.Depth ?? 0));
+            }
         }
 
         // Stable insertion sort by depth: equal depths keep sibling order.
         for (var i = 1; i < _children.Count; i++)
         {
             var item = _children[i];
-            var d = DepthOf(item);
             var j = i - 1;
-            while (j >= 0 && DepthOf(_children[j]) > d)
+            while (j >= 0 && _children[j].Depth > item.Depth)
             {
                 _children[j + 1] = _children[j];
                 j--;
@@ -99,13 +105,14 @@ internal sealed class WidgetWalker
 
         for (var i = _children.Count - 1; i >= 0; i--)
         {
-            _stack.Add(new Frame(_children[i], alpha, clipped, clip));
+            var c = _children[i];
+            _stack.Add(new Frame(c.Transform, c.Widget, alpha, clipped, clip));
         }
 
         _children.Clear();
     }
 
-    private static int DepthOf(Transform t) => t.GameObject.GetComponent<Widget>()?.Depth ?? 0;
+    private static Widget? WidgetOf(GameObject go) => go.GetComponent<Widget>();
 
     private void SortRoots(List<WidgetRoot> roots)
     {
@@ -125,5 +132,7 @@ internal sealed class WidgetWalker
     private static bool Before(WidgetRoot a, WidgetRoot b) =>
         a.SortingOrder != b.SortingOrder ? a.SortingOrder < b.SortingOrder : a.CreationOrder < b.CreationOrder;
 
-    private readonly record struct Frame(Transform Transform, float Alpha, bool IsClipped, Rect Clip);
+    private readonly record struct Frame(Transform Transform, Widget? Widget, float Alpha, bool IsClipped, Rect Clip);
+
+    private readonly record struct Child(Transform Transform, Widget? Widget, int Depth);
 }

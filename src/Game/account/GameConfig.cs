@@ -1,4 +1,6 @@
-using System.Text.Json;
+using System.Text.Json.Serialization;
+using ArenaDeck.Engine.Core;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Account;
 
@@ -34,13 +36,13 @@ public sealed class GameConfig
 
     public int BundleVersionCode = 1;
 
-    internal static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true, ReadCommentHandling = JsonCommentHandling.Skip };
-
+    [JsonIgnore]
     public int ProductId => IDTestMode ? testProductId : productId;
 
     /// <summary>The back office's base URL.</summary>
+    [JsonIgnore]
     public string H5TssUrl => "https://" + (IDTestMode ? testh5TssUrl : h5TssUrl);
 
-    public static GameConfig FromJson(string json) =>
-        JsonSerializer.Deserialize<GameConfig>(json, JsonOptions) ?? throw new JsonException("The game configuration is empty.");
+    /// <summary>Reads the configuration file's text; a broken one is a <see cref="ContentException"/> naming the file.</summary>
+    public static GameConfig FromJson(string json) => ContentFile.Parse<GameConfig>(json, GameConfigSource.FilePath);
 }

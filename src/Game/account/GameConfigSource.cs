@@ -1,4 +1,4 @@
-using System.Text.Json;
+using ArenaDeck.Engine.Core;
 using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Account;
@@ -30,9 +30,9 @@ public static class GameConfigSource
         {
             return GameConfig.FromJson(text);
         }
-        catch (JsonException e)
+        catch (ContentException e)
         {
-            FrameworkLog.Error("GameConfig->unreadable: " + FilePath + ", " + e.Message);
+            FrameworkLog.Error("GameConfig->unreadable: " + e.Message);
             return new GameConfig();
         }
     }

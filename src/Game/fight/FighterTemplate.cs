@@ -18,8 +18,10 @@ public static class FighterTemplate
     public static FighterTuning Register(Runtime runtime)
     {
         var root = ContentFile.RootOf(runtime);
-        var tuning = FighterContent.LoadTuning(root);
-        SingletonRegistry.For(runtime).Register(new EmojiList(FighterContent.LoadEmojis(root).Count));
+        var shelf = ContentShelf.For(runtime);
+        var tuning = shelf.Take(FighterContent.TuningPath, () => FighterContent.LoadTuning(root));
+        var emojis = shelf.Take(FighterContent.EmojisPath, () => FighterContent.LoadEmojis(root));
+        SingletonRegistry.For(runtime).Register(new EmojiList(emojis.Count));
         Register(runtime, tuning);
         return tuning;
     }

@@ -35,6 +35,9 @@ public sealed class PlayerCollision : Component
 
     public bool isBounce;
 
+    private Vector2 _bounceTarget;
+    private Action? _endBounce;
+
     // Sized for a crowded spot up front: a list that grows mid-round allocates.
     private readonly List<FightRayHit> _hits = new(32);
 
@@ -160,17 +163,20 @@ public sealed class PlayerCollision : Component
 
         var n = hit.normal;
         var target = v - (2f * Vector2.Dot(v, n) * n);
-        StartRoutine(Bounce(target));
-    }
-
-    private IEnumerator Bounce(Vector2 target)
-    {
         isBounce = true;
         var dir = VectorMath.Normalized(target);
-        data!.healthHandler.CallTakeDamage(dir * 5f, 0f, vel!.position, null, null, true);
+        data.healthHandler.CallTakeDamage(dir * 5f, 0f, vel.position, null, null, true);
         MatchServices.Shake.ImShakingBroooooo(dir * 4f);
-        yield return Wait.Seconds(0.25f);
-        vel.velocity = target;
+
+        // A delayed call rather than a routine, so a bounce allocates nothing.
+        _bounceTarget = target;
+        _endBounce ??= EndBounce;
+        Invoke(nameof(DoBounce), _endBounce, 0.25f);
+    }
+
+    private void EndBounce()
+    {
+        vel!.velocity = _bounceTarget;
         isBounce = false;
     }
 }

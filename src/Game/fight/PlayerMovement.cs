@@ -69,6 +69,8 @@ public sealed partial class PlayerMovement : Component
     /// <summary>Ice-storm factor on walking force.</summary>
     public float slowAmount = 1f;
 
+    private Action? _endSlow;
+
     private readonly ProjectilePosition[] _lobs = new ProjectilePosition[LobCandidates];
     private bool _firstFrameDone;
 
@@ -98,7 +100,13 @@ public sealed partial class PlayerMovement : Component
         }
 
         PlaySlowFx();
-        StartRoutine(IceStormRoutine());
+        var own = (data as Player)?.playerID ?? -1;
+        data.healthHandler.TakeDamage(Vector2.Zero, 15f, MatchServices.Roster.GetPlayerWithID(own), true);
+        slowAmount = 0.5f;
+
+        // A delayed call rather than a routine: a skill used again and again allocates nothing.
+        _endSlow ??= EndSlow;
+        Invoke(nameof(IceStorm), _endSlow, 3f);
     }
 
     public void CreatePhakeHoldingObject()
@@ -230,14 +238,7 @@ public sealed partial class PlayerMovement : Component
         isInitPhakeShootPos = true;
     }
 
-    private IEnumerator IceStormRoutine()
-    {
-        var own = (data as Player)?.playerID ?? -1;
-        data!.healthHandler.TakeDamage(Vector2.Zero, 15f, MatchServices.Roster.GetPlayerWithID(own), true);
-        slowAmount = 0.5f;
-        yield return Wait.Seconds(3f);
-        slowAmount = 1f;
-    }
+    private void EndSlow() => slowAmount = 1f;
 
     partial void PlaySlowFx();
 }

@@ -51,9 +51,9 @@ public static class SoundLibrary
     }
 
     /// <summary>The sound table in id order, each clip also registered in the library under its id's name.</summary>
-    public static SoundManager.SoundSource[] Build(string contentRoot, AudioClipLibrary library)
+    public static SoundManager.SoundSource[] Build(IEnumerable<SoundRecipe> recipes, AudioClipLibrary library)
     {
-        return LoadRecipes(contentRoot)
+        return recipes
             .OrderBy(r => (int)r.id)
             .Select(r =>
             {

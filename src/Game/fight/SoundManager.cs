@@ -33,7 +33,9 @@ public sealed class SoundManager : DontDestroy<SoundManager>
         // The table is generated from the recipes in the content folder.
         if (soundList.Length == 0)
         {
-            soundList = SoundLibrary.Build(ContentFile.RootOf(Runtime), Runtime.AudioClips);
+            var root = ContentFile.RootOf(Runtime);
+            var recipes = ContentShelf.For(Runtime).Take(SoundLibrary.RecipesPath, () => SoundLibrary.LoadRecipes(root));
+            soundList = SoundLibrary.Build(recipes, Runtime.AudioClips);
         }
     }
 

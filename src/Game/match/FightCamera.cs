@@ -16,7 +16,7 @@ public static class FightCamera
 
     public static CameraFollowPlayer Create(Runtime runtime, CameraSettings? settings = null)
     {
-        settings ??= CameraSettings.Load(ContentFile.RootOf(runtime));
+        settings ??= ContentShelf.For(runtime).Take(CameraSettings.Path, () => CameraSettings.Load(ContentFile.RootOf(runtime)));
         var rig = new GameObject(RigName);
         rig.Transform.Position = new Vector3(0f, 0f, -10f);
         var follow = rig.AddComponent<CameraFollowPlayer>();

@@ -1,5 +1,6 @@
 using System.Collections;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Match;
@@ -71,17 +72,17 @@ public sealed partial class GameController
     /// <summary>The Death Match end panel, after the end routine's wait.</summary>
     internal void OpenDeathMatchEnd()
     {
-        CoinUi.Instance?.currencyParent?.SetActive(true);
+        Shell.ShowCurrency(true);
         ClearPanelPause();
         gamePaused = true;
-        if (UI.GetPanel(PanelName.PanelDeathMatchEnd) == null)
+        if (Shell.OpenPanel(MatchPanel.DeathMatchEnd) == null)
         {
             if (GameFollowData.Instance is { } follow)
             {
                 follow.IsChangeSceneFromGameplay = true;
             }
 
-            Loading.Go(GameScenes.Menu);
+            Shell.BackToMenu();
         }
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using ArenaDeck.Engine.Routines;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Match;
@@ -236,7 +237,7 @@ public sealed partial class GameController
             guide.ShowAgentGuide(win ? TutorialWonText : TutorialLostText, "Tutorial Completed", () =>
             {
                 guide.HidePanel();
-                Loading.Go(GameScenes.Menu);
+                Shell.BackToMenu();
             });
             MatchTracker.Current.LogEvent("tutorial_completed");
             yield break;
@@ -244,12 +245,12 @@ public sealed partial class GameController
 
         ClearPanelPause();
         gamePaused = true;
-        CoinUi.Instance?.currencyParent?.SetActive(true);
-        var panel = UI.GetPanel(win ? PanelName.PanelSpin : PanelName.PanelEndgame);
+        Shell.ShowCurrency(true);
+        var panel = Shell.OpenPanel(win ? MatchPanel.Spin : MatchPanel.EndGame);
         if (panel == null)
         {
             // No end panel in this build: the match returns to the menu.
-            Loading.Go(GameScenes.Menu);
+            Shell.BackToMenu();
         }
         else if (!win)
         {
@@ -261,7 +262,7 @@ public sealed partial class GameController
     {
         ClearPanelPause();
         _reviveOpened = true;
-        if (UI.GetPanel(PanelName.PanelContinue) == null)
+        if (Shell.OpenPanel(MatchPanel.Continue) == null)
         {
             // No revive panel in this build: the offer counts as declined.
             _reviveOpened = false;
@@ -273,7 +274,7 @@ public sealed partial class GameController
     /// <summary>A panel that replaces the pause panel also lifts the pause it set.</summary>
     private void ClearPanelPause()
     {
-        if (UI.currentPanel is { IsAlive: true } && UI.currentPanelName == PanelName.PanelPause)
+        if (Shell.PauseOpen)
         {
             gamePaused = false;
         }

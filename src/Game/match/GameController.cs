@@ -14,7 +14,7 @@ namespace ArenaDeck.Game.Match;
 /// round and match ends, the boss and the Death Match rules, and the hand-over to the end panels. It is the
 /// fight's match context, so the health code reports deaths and kills here.
 /// </summary>
-public sealed partial class GameController : SingletonMonoBehavior<GameController>, IMatchContext
+public sealed partial class GameController : SingletonMonoBehavior<GameController>, IMatchContext, IMatchPanels
 {
     public static readonly string[] DefaultVictoryTexts = ["YOU WIN!", "VICTORY!", "MISSION COMPLETED!"];
     public static readonly string[] DefaultBossFightTexts = ["{0} IS ON THE HUNT!", "{0} COMES TO KILL YOU!"];
@@ -107,7 +107,8 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
 
     public PlayerManager? PlayerManager => PlayerManager.Instance;
 
-    public UiController UI => UiController.Instance;
+    /// <summary>The shell around the match: its panels, the currency bar, the loading screen, the menu.</summary>
+    public IMatchShell Shell => MatchSeams.For(Runtime).Shell;
 
     /// <summary>The human's kills of this match, kept under "KillCount".</summary>
     public int PlayerKillCount
@@ -144,6 +145,24 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
         playerInput?.KeepHidden();
     }
 
+    public IReadOnlyList<Sprite> PickedCardIcons => cardImageList;
+
+    public void ShowHud(bool shown) => MovementController?.ShowIngameUI(shown);
+
+    public void ShowFight(bool shown)
+    {
+        if (gameplayCamera != null)
+        {
+            gameplayCamera.Enabled = shown;
+        }
+    }
+
+    public void ApplySettings()
+    {
+        SetControlSide();
+        SetGraphics();
+    }
+
     /// <summary>Graphics levels change nothing in a match.</summary>
     public void SetGraphics()
     {
@@ -155,7 +174,7 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
         Sound.Play(Sound.SoundData.ButtonClick);
         if (!gamePaused && Flow.IsPlaying)
         {
-            UI.GetPanel(PanelName.PanelPause);
+            Shell.OpenPanel(MatchPanel.Pause);
         }
     }
 
@@ -202,8 +221,8 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
 
     protected override void Start()
     {
-        Loading.HideIfShown();
-        CoinUi.Instance?.currencyParent?.SetActive(false);
+        Shell.HideLoading();
+        Shell.ShowCurrency(false);
         GameData.CanWatchRevive = true;
         SetAudio();
         GameData.onMusicChanged += SetAudio;

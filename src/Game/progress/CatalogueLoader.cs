@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Progress;
@@ -144,6 +145,8 @@ public static class CatalogueLoader
         }
     }
 
+    // The shop reads only the base statistics of the weapons file; the fight's weapon catalogue checks the rest.
+    [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Skip)]
     private sealed class GunFile
     {
         public List<GunEntry> guns = new();

@@ -61,7 +61,8 @@ public sealed class GameFollowData : Component
 
     protected override void Awake()
     {
-        Use(CatalogueLoader.Load(ContentFile.RootOf(Runtime)));
+        var root = ContentFile.RootOf(Runtime);
+        Use(ContentShelf.For(Runtime).Take(CatalogueLoader.CataloguePath, () => CatalogueLoader.Load(root)));
         if (Instance == null || !Instance.IsAlive)
         {
             SingletonRegistry.For(Runtime).Register(this);

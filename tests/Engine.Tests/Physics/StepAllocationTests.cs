@@ -12,6 +12,9 @@ public class StepAllocationTests
         var physics = PhysicsWorld.For(rt);
         PhysicsKit.Floor();
         PhysicsKit.Box(new Vector2(6f, 1f), new Vector2(2f, 2f), name: "zone", trigger: true);
+
+        // A zone the moving proxy stays inside: the pair is tested for overlap every step.
+        PhysicsKit.Box(new Vector2(-7f, 1f), new Vector2(3f, 3f), name: "proxy-zone", trigger: true).AddComponent<SilentListener>();
         for (var i = 0; i < 20; i++)
         {
             var box = PhysicsKit.Box(new Vector2(i % 10 - 4.5f, 0.5f + i / 10), new Vector2(0.9f, 0.9f), RigidbodyType2D.Dynamic);

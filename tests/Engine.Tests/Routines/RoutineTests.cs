@@ -204,4 +204,47 @@ public class RoutineTests
         rt.Advance(1f);
         Assert.Equal(1, calls);
     }
+
+    [Fact]
+    public void Delayed_calls_repeat_on_their_interval_and_cost_nothing_once_warm()
+    {
+        var (rt, host) = Setup();
+        using var _ = rt;
+        var ticks = 0;
+        var once = 0;
+        Action tick = () => ticks++;
+        Action single = () => once++;
+        host.InvokeRepeating("tick", tick, 0.1f, 0.25f);
+        rt.Advance(0.12f);
+        Assert.Equal(1, ticks);
+        rt.Advance(0.5f);
+        Assert.Equal(3, ticks);
+
+        // Records of ended calls are reused: warm, a burst of calls allocates nothing, and each still runs once.
+        for (var i = 0; i < 4; i++)
+        {
+            host.Invoke("single", single, 0.05f);
+        }
+
+        rt.Advance(0.1f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var round = 0; round < 5; round++)
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                host.Invoke("single", single, 0.05f);
+            }
+
+            rt.Frame(0.016f);
+            rt.Frame(0.05f);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(24, once);
+        host.CancelInvoke("tick");
+        var ticked = ticks;
+        rt.Advance(1f);
+        Assert.Equal(ticked, ticks);
+        Assert.False(host.IsInvoking("single"));
+    }
 }

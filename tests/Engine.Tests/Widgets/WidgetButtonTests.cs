@@ -1,3 +1,4 @@
+using System.Numerics;
 using ArenaDeck.Engine.Rendering;
 using ArenaDeck.Engine.Widgets;
 
@@ -178,6 +179,22 @@ public class WidgetButtonTests
 
         Assert.True(hovered.G > rest.G * 1.15f, $"hover {hovered} against {rest}");
         Assert.True(pressed.G < rest.G * 0.8f, $"press {pressed} against {rest}");
+    }
+
+    [Fact]
+    public void Nothing_is_hovered_until_the_host_reports_a_pointer()
+    {
+        using var kit = new WidgetTestKit();
+        kit.System.Pointer = new InputStateSource(kit.Runtime.Input);
+        // Under the screen's top-left corner, where a pointer never reported reads as standing.
+        var corner = kit.Button("corner", -EngineInfo.VirtualWidth / 2f, EngineInfo.VirtualHeight / 2f);
+
+        kit.Frame();
+        Assert.False(corner.IsHovered);
+
+        kit.Runtime.Input.OnPointerMove(Vector2.Zero);
+        kit.Frame();
+        Assert.True(corner.IsHovered);
     }
 
     [Fact]

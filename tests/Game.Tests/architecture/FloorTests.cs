@@ -6,31 +6,17 @@ namespace ArenaDeck.Game.Tests.Architecture;
 /// </summary>
 public sealed class FloorTests
 {
-    /// <summary>Where each file stands, by the longest matching path prefix under src/Game.</summary>
+    /// <summary>Where each file stands: one folder per floor under src/Game, from the bottom.</summary>
     private static readonly (string Prefix, Floor Floor)[] Map =
     [
         ("framework/", Floor.FrameworkCore),
         ("sdk/", Floor.Services),
         ("account/", Floor.Services),
-        ("framework/Boot/", Floor.FrameworkRoot),
-        ("framework/Root/", Floor.FrameworkRoot),
+        ("root/", Floor.FrameworkRoot),
         ("progress/", Floor.Progress),
         ("fight/", Floor.Fight),
         ("match/", Floor.Match),
-        ("progress/boot/", Floor.Shell),
-        ("progress/menu/", Floor.Shell),
-        ("progress/reward/", Floor.Shell),
-        ("progress/GameScenes.cs", Floor.Shell),
-
-        // Test scenes and demo drivers compose the lower floors for a look at them, as the menus do.
-        ("framework/Boot/FrameworkTestDialog.cs", Floor.Shell),
-        ("framework/Boot/FrameworkTestDriver.cs", Floor.Shell),
-        ("framework/Boot/FrameworkTestScene.cs", Floor.Shell),
-        ("fight/FighterDemoDriver.cs", Floor.Shell),
-        ("fight/FighterTestScene.cs", Floor.Shell),
-        ("fight/weapons/WeaponDemoDriver.cs", Floor.Shell),
-        ("fight/weapons/WeaponTestScene.cs", Floor.Shell),
-        ("match/panels/PanelTestScene.cs", Floor.Shell),
+        ("shell/", Floor.Shell),
     ];
 
     /// <summary>
@@ -40,9 +26,6 @@ public sealed class FloorTests
     private static readonly string[] KnownUpward =
     [
         "account/UserLoginObj.cs: SPlayer",
-        "account/dialogs/AccountDialog.cs: UiController",
-        "account/dialogs/PhoneTabs.cs: UiController",
-        "account/rating/GuideView.cs: UiController",
         "framework/Audio/SAudioManager.cs: SPlayer",
         "framework/Data/SDataManager.cs: SPlayer",
         "framework/Dialogs/SDialog.cs: SPlayer",
@@ -52,56 +35,6 @@ public sealed class FloorTests
         "framework/Toasts/BigTips.cs: SPlayer",
         "framework/Util/Util.Logging.cs: SdkLog",
         "framework/Util/Util.RatingFlags.cs: GameConfigSource",
-        "match/GameController.DeathMatch.cs: CoinUi",
-        "match/GameController.DeathMatch.cs: GameScenes",
-        "match/GameController.DeathMatch.cs: Loading",
-        "match/GameController.DeathMatch.cs: PanelName",
-        "match/GameController.Rounds.cs: CoinUi",
-        "match/GameController.Rounds.cs: GameScenes",
-        "match/GameController.Rounds.cs: Loading",
-        "match/GameController.Rounds.cs: PanelName",
-        "match/GameController.cs: CoinUi",
-        "match/GameController.cs: Loading",
-        "match/GameController.cs: PanelName",
-        "match/GameController.cs: UiController",
-        "match/cards/CardPanels.cs: PanelName",
-        "match/cards/CardPanels.cs: UiController",
-        "match/cards/CardPanels.cs: UiKit",
-        "match/cards/PanelSelectCard.cs: PanelName",
-        "match/cards/PanelSelectCard.cs: UiController",
-        "match/panels/AgentBananaTalkLayout.cs: MenuArt",
-        "match/panels/AgentBananaTalkLayout.cs: UiKit",
-        "match/panels/DeathMatchPanelLayouts.cs: MenuArt",
-        "match/panels/DeathMatchPanelLayouts.cs: UiKit",
-        "match/panels/GroupPlayerShow.cs: UiKit",
-        "match/panels/MatchPanels.cs: PanelName",
-        "match/panels/MatchPanels.cs: UiController",
-        "match/panels/PanelArt.cs: MenuArt",
-        "match/panels/PanelArt.cs: UiKit",
-        "match/panels/PanelDeathMatchEnd.cs: GameScenes",
-        "match/panels/PanelDeathMatchEnd.cs: Loading",
-        "match/panels/PanelDeathMatchStart.cs: GameScenes",
-        "match/panels/PanelDeathMatchStart.cs: Loading",
-        "match/panels/PanelDeathMatchStart.cs: PanelName",
-        "match/panels/PanelDeathMatchStart.cs: UiController",
-        "match/panels/PanelEmojiLayout.cs: UiKit",
-        "match/panels/PanelEndGame.cs: GameScenes",
-        "match/panels/PanelEndGame.cs: Loading",
-        "match/panels/PanelEndGameLayout.cs: MenuArt",
-        "match/panels/PanelEndGameLayout.cs: UiKit",
-        "match/panels/PanelPause.cs: GameScenes",
-        "match/panels/PanelPause.cs: Loading",
-        "match/panels/PanelPause.cs: UiKit",
-        "match/panels/PanelSandboxSelect.cs: UiKit",
-        "match/panels/PanelSandboxSelectLayout.cs: MenuArt",
-        "match/panels/PanelSandboxSelectLayout.cs: UiKit",
-        "match/panels/SmallPanelLayouts.cs: MenuArt",
-        "match/panels/SmallPanelLayouts.cs: UiKit",
-        "match/scene/GameSceneBuilder.cs: GameScenes",
-        "match/scene/GameSceneBuilder.cs: UiKit",
-        "match/scene/MatchHud.cs: UiKit",
-        "progress/AccountLink.cs: IAccountDialogOpener",
-        "progress/AccountLink.cs: MenuSeams",
     ];
 
     public enum Floor
@@ -123,13 +56,36 @@ public sealed class FloorTests
 
     [Theory]
     [InlineData("fight/Gun.cs", Floor.Fight)]
-    [InlineData("fight/FighterTestScene.cs", Floor.Shell)]
+    [InlineData("shell/scenes/FighterTestScene.cs", Floor.Shell)]
     [InlineData("framework/Util/DeviceClock.cs", Floor.FrameworkCore)]
-    [InlineData("framework/Boot/GameBoot.cs", Floor.FrameworkRoot)]
+    [InlineData("root/GameBoot.cs", Floor.FrameworkRoot)]
     [InlineData("progress/GameData.cs", Floor.Progress)]
-    [InlineData("progress/menu/shop/PanelShop.cs", Floor.Shell)]
+    [InlineData("shell/menu/shop/PanelShop.cs", Floor.Shell)]
     [InlineData("sdk/bridge/android/Any.cs", Floor.Services)]
-    public void A_file_stands_on_the_floor_of_its_longest_prefix(string path, Floor floor) => Assert.Equal(floor, FloorOf(path));
+    public void A_file_stands_on_the_floor_of_its_folder(string path, Floor floor) => Assert.Equal(floor, FloorOf(path));
+
+    [Fact]
+    public void Every_file_stands_in_the_folder_of_a_floor()
+    {
+        var outside = GameSources.Files().Where(path => !Map.Any(rule => path.StartsWith(rule.Prefix, StringComparison.Ordinal))).ToList();
+
+        Assert.True(outside.Count == 0, "Files outside every floor's folder (add the folder to the map):\n" + string.Join("\n", outside));
+    }
+
+    [Theory]
+    [InlineData("a>b b>c", null)]
+    [InlineData("a>b b>c c>a", "a b c a")]
+    [InlineData("a>b a>c c>c", "c c")]
+    public void The_cycle_search_finds_a_loop_through_any_number_of_folders(string edgeList, string? expected)
+    {
+        var edges = new SortedDictionary<string, SortedSet<string>>(StringComparer.Ordinal);
+        foreach (var pair in edgeList.Split(' ').Select(e => e.Split('>')))
+        {
+            (edges.TryGetValue(pair[0], out var set) ? set : edges[pair[0]] = new SortedSet<string>(StringComparer.Ordinal)).Add(pair[1]);
+        }
+
+        Assert.Equal(expected, FindCycle(edges) is { } cycle ? string.Join(' ', cycle) : null);
+    }
 
     [Fact]
     public void The_scan_sees_an_upward_reference_in_code_but_not_in_comments_strings_or_member_names()
@@ -145,6 +101,27 @@ public sealed class FloorTests
         var names = GameSources.Names(GameSources.StripLiterals(source)).ToList();
 
         Assert.Single(names, n => n == "GameController");
+    }
+
+    [Theory]
+    [InlineData("using ArenaDeck.Engine.Ui;", "UiController", false)]
+    [InlineData("using ArenaDeck.Game.Match;", "UiController", true)]
+    [InlineData("", "Match.UiController", true)]
+    [InlineData("", "ArenaDeck.Game.Match.UiController", true)]
+    [InlineData("", "Other.UiController", false)]
+    public void The_scan_binds_a_name_only_where_the_files_namespace_or_usings_reach_its_declaration(string usings, string written, bool bound)
+    {
+        SourceFile[] files =
+        [
+            GameSources.Parse("match/panels/UiController.cs", "namespace ArenaDeck.Game.Match;\npublic sealed class UiController { }"),
+            GameSources.Parse("fight/ports/SceneRoster.cs", "namespace ArenaDeck.Game.Fight;\npublic sealed class SceneRoster { }"),
+        ];
+        var user = GameSources.Parse("fight/Player.cs", $"{usings}\nnamespace ArenaDeck.Game.Fight;\npublic sealed class Player {{ private {written}? _c; private SceneRoster? _r; }}");
+
+        var uses = new TypeIndex([.. files, user]).UsesOf(user).Select(u => u.Name).ToList();
+
+        Assert.Equal(bound, uses.Contains("UiController"));
+        Assert.Contains("SceneRoster", uses);
     }
 
     [Fact]
@@ -165,27 +142,63 @@ public sealed class FloorTests
 
     private static IEnumerable<string> UpwardReferences()
     {
-        var files = GameSources.Files().Select(path => (Path: path, Floor: FloorOf(path), Code: GameSources.Code(path))).ToList();
-
-        // A name declared on several floors is taken at its lowest, so the scan never blames a use of the lower one.
-        var declaredOn = new Dictionary<string, Floor>(StringComparer.Ordinal);
+        var files = GameSources.Files().Select(GameSources.Read).ToList();
+        var index = new TypeIndex(files);
         foreach (var file in files)
         {
-            foreach (var type in GameSources.DeclaredTypes(file.Code))
+            var floor = FloorOf(file.Path);
+            foreach (var (name, declaredIn) in index.UsesOf(file))
             {
-                declaredOn[type] = declaredOn.TryGetValue(type, out var floor) && floor < file.Floor ? floor : file.Floor;
-            }
-        }
-
-        foreach (var file in files)
-        {
-            foreach (var name in GameSources.Names(file.Code).Distinct(StringComparer.Ordinal).Order(StringComparer.Ordinal))
-            {
-                if (declaredOn.TryGetValue(name, out var floor) && floor > file.Floor)
+                // A name declared on several floors is taken at its lowest, so the scan never blames a use of the lower one.
+                if (declaredIn.Min(FloorOf) > floor)
                 {
                     yield return $"{file.Path}: {name}";
                 }
             }
+        }
+    }
+
+    private static string Folder(string path) => path.Contains('/', StringComparison.Ordinal) ? path[..path.IndexOf('/', StringComparison.Ordinal)] : ".";
+
+    /// <summary>A path that returns to its start, first node repeated at the end; null when the graph has none.</summary>
+    private static List<string>? FindCycle(IReadOnlyDictionary<string, SortedSet<string>> edges)
+    {
+        var done = new HashSet<string>(StringComparer.Ordinal);
+        var path = new List<string>();
+        foreach (var start in edges.Keys)
+        {
+            if (Visit(start) is { } cycle)
+            {
+                return cycle;
+            }
+        }
+
+        return null;
+
+        List<string>? Visit(string node)
+        {
+            var onPath = path.IndexOf(node);
+            if (onPath >= 0)
+            {
+                return [.. path.Skip(onPath), node];
+            }
+
+            if (!done.Add(node))
+            {
+                return null;
+            }
+
+            path.Add(node);
+            foreach (var next in edges.TryGetValue(node, out var targets) ? targets : [])
+            {
+                if (Visit(next) is { } cycle)
+                {
+                    return cycle;
+                }
+            }
+
+            path.RemoveAt(path.Count - 1);
+            return null;
         }
     }
 

@@ -25,6 +25,20 @@ internal static partial class GameSources
         return UsingLine().Replace(code, string.Empty);
     }
 
+    /// <summary>A file's namespace, using directives and code, for resolving the type names it uses.</summary>
+    public static SourceFile Read(string relativePath) => Parse(relativePath, File.ReadAllText(Path.Combine(Root, relativePath)));
+
+    internal static SourceFile Parse(string relativePath, string source)
+    {
+        var text = StripLiterals(source);
+        var ns = NamespaceLine().Match(text);
+        var usings = ImportLine().Matches(text).Select(m => m.Groups["ns"].Value).ToList();
+        return new SourceFile(relativePath, ns.Success ? ns.Groups["ns"].Value : string.Empty, usings, UsingLine().Replace(text, string.Empty));
+    }
+
+    /// <summary>Names written with their namespace or outer type in front (<c>Fight.MatchServices</c>), as their parts.</summary>
+    public static IEnumerable<string[]> QualifiedNames(string code) => QualifiedName().Matches(code).Select(m => m.Value.Split('.'));
+
     /// <summary>The names of the types a piece of code declares at its top level (nested ones are reached through them).</summary>
     public static IEnumerable<string> DeclaredTypes(string code)
     {
@@ -181,6 +195,15 @@ internal static partial class GameSources
     [GeneratedRegex(@"^\s*(global\s+)?using\s+[^;(]*;", RegexOptions.Multiline)]
     private static partial Regex UsingLine();
 
+    [GeneratedRegex(@"^\s*(global\s+)?using\s+(?<ns>[\w.]+)\s*;", RegexOptions.Multiline)]
+    private static partial Regex ImportLine();
+
+    [GeneratedRegex(@"^\s*namespace\s+(?<ns>[\w.]+)", RegexOptions.Multiline)]
+    private static partial Regex NamespaceLine();
+
+    [GeneratedRegex(@"(?<![\w.@])[A-Za-z_]\w*(\.[A-Za-z_]\w*)+")]
+    private static partial Regex QualifiedName();
+
     [GeneratedRegex(@"^\s*namespace\s+[\w.]+\s*\{", RegexOptions.Multiline)]
     private static partial Regex BlockNamespace();
 
@@ -192,4 +215,101 @@ internal static partial class GameSources
 
     [GeneratedRegex(@"(?<![\w.@])[A-Za-z_]\w*")]
     private static partial Regex Identifier();
+}
+
+/// <summary>One source file: where it stands, its namespace, what its using directives bring in, and its code.</summary>
+internal sealed record SourceFile(string Path, string Namespace, IReadOnlyList<string> Usings, string Code)
+{
+    /// <summary>The namespace and every one enclosing it, innermost first, ending with the global one.</summary>
+    public IEnumerable<string> Enclosing()
+    {
+        for (var ns = Namespace; ; ns = ns[..ns.LastIndexOf('.')])
+        {
+            yield return ns;
+            if (!ns.Contains('.', StringComparison.Ordinal))
+            {
+                break;
+            }
+        }
+
+        if (Namespace.Length > 0)
+        {
+            yield return string.Empty;
+        }
+    }
+}
+
+/// <summary>
+/// Where the types the game's files use are declared. A name counts only where the compiler could bind it: the
+/// file's namespace, one enclosing it or a using directive brings the declaring namespace in, or the name is written
+/// with its namespace in front. So a name the engine also declares (its package toolkit's controller) is not taken
+/// for the game's type of that name.
+/// </summary>
+internal sealed class TypeIndex
+{
+    private readonly Dictionary<string, List<(string Namespace, string Path)>> _byName = new(StringComparer.Ordinal);
+
+    public TypeIndex(IEnumerable<SourceFile> files)
+    {
+        foreach (var file in files)
+        {
+            foreach (var type in GameSources.DeclaredTypes(file.Code))
+            {
+                if (!_byName.TryGetValue(type, out var list))
+                {
+                    _byName[type] = list = [];
+                }
+
+                list.Add((file.Namespace, file.Path));
+            }
+        }
+    }
+
+    /// <summary>Each type name the file uses from another file, with the files that may declare it.</summary>
+    public IEnumerable<(string Name, IReadOnlyList<string> DeclaredIn)> UsesOf(SourceFile file)
+    {
+        var visible = file.Enclosing().Concat(file.Usings).ToHashSet(StringComparer.Ordinal);
+        var uses = new SortedDictionary<string, SortedSet<string>>(StringComparer.Ordinal);
+        foreach (var name in GameSources.Names(file.Code))
+        {
+            Add(uses, name, file, d => visible.Contains(d.Namespace));
+        }
+
+        foreach (var parts in GameSources.QualifiedNames(file.Code))
+        {
+            for (var k = 1; k < parts.Length; k++)
+            {
+                var prefix = string.Join('.', parts[..k]);
+                var spelled = file.Enclosing().Select(ns => ns.Length == 0 ? prefix : ns + "." + prefix).ToHashSet(StringComparer.Ordinal);
+                if (Add(uses, parts[k], file, d => spelled.Contains(d.Namespace)))
+                {
+                    break;
+                }
+            }
+        }
+
+        return uses.Select(u => (u.Key, (IReadOnlyList<string>)[.. u.Value]));
+    }
+
+    private bool Add(SortedDictionary<string, SortedSet<string>> uses, string name, SourceFile file, Func<(string Namespace, string Path), bool> reaches)
+    {
+        if (!_byName.TryGetValue(name, out var declarations))
+        {
+            return false;
+        }
+
+        var found = false;
+        foreach (var d in declarations.Where(d => d.Path != file.Path && reaches(d)))
+        {
+            if (!uses.TryGetValue(name, out var paths))
+            {
+                uses[name] = paths = new SortedSet<string>(StringComparer.Ordinal);
+            }
+
+            paths.Add(d.Path);
+            found = true;
+        }
+
+        return found;
+    }
 }

@@ -17,7 +17,6 @@ public sealed class StaticStateTests
         "FieldPatch.Converters",
         "FightLooks.Sprites",
         "Gun.GunScratch",
-        "MatchContent._cache",
         "ProjectileInit.GunScratch",
         "RayHitDrill.DrillScratch",
         "SpawnedAttack.TrailScratch",

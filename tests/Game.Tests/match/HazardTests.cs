@@ -4,6 +4,7 @@ using ArenaDeck.Engine.Physics;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
+using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Match;
 

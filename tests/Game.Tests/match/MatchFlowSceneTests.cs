@@ -1,8 +1,10 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
+using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Match;
 
@@ -278,13 +280,13 @@ public class MatchFlowSceneTests
 
         // The back button does nothing once the human is down.
         run.Controller.OnBackButton();
-        Assert.False(run.Controller.UI.currentPanel?.IsAlive ?? false);
+        Assert.False(UiController.Instance.currentPanel?.IsAlive ?? false);
 
         // A pause that got in anyway (opened directly) is replaced and lifted by the revive panel.
-        run.Controller.UI.GetPanel(PanelName.PanelPause);
+        UiController.Instance.GetPanel(PanelName.PanelPause);
         Assert.True(run.Controller.gamePaused);
         run.Seconds(1.2f);
-        Assert.Equal(PanelName.PanelContinue, run.Controller.UI.currentPanelName);
+        Assert.Equal(PanelName.PanelContinue, UiController.Instance.currentPanelName);
         Assert.False(run.Controller.gamePaused);
 
         // The revive brings play back; the round goes on.

@@ -2,6 +2,7 @@ using ArenaDeck.Engine.Core;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
+using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Match;
 

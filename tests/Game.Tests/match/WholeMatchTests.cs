@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
+using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Match;
 

@@ -1,6 +1,7 @@
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
+using ArenaDeck.Game.Shell;
 using ArenaDeck.Game.sdk;
 
 namespace ArenaDeck.Game.Tests.Sdk;

@@ -7,24 +7,19 @@ namespace ArenaDeck.Game.Framework;
 /// <summary>Reads the game's JSON data files under the content folder; a broken file is a <see cref="ContentException"/> naming it.</summary>
 public static class ContentFile
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
+    /// <summary>
+    /// How every content file is read: fields, names in any case, comments, trailing commas, enums by name, points
+    /// as [x, y], and a member the record does not have is an error (a misspelt key would otherwise be ignored).
+    /// </summary>
+    public static JsonSerializerOptions Options { get; } = MakeOptions();
 
     /// <summary>The content folder of a runtime: its option when given, else the folder next to the game.</summary>
     public static string RootOf(Runtime? runtime) =>
         runtime?.ContentRoot ?? Path.Combine(AppContext.BaseDirectory, "content");
 
-    public static T Load<T>(string contentRoot, string relativePath) => Load<T>(contentRoot, relativePath, Options);
-
-    /// <summary>Reads and parses one file with <paramref name="options"/>; every failure, and every null where the record
-    /// type promises a value, is a <see cref="ContentException"/> that starts with <paramref name="relativePath"/>.</summary>
-    public static T Load<T>(string contentRoot, string relativePath, JsonSerializerOptions options)
+    /// <summary>Reads and parses one file; every failure, and every null where the record type promises a value, is a
+    /// <see cref="ContentException"/> that starts with <paramref name="relativePath"/>.</summary>
+    public static T Load<T>(string contentRoot, string relativePath)
     {
         var path = Path.Combine(contentRoot, relativePath);
         string text;
@@ -37,16 +32,16 @@ public static class ContentFile
             throw ContentException.In(relativePath, $"cannot be read ({e.Message}).", e);
         }
 
-        return Parse<T>(text, relativePath, options);
+        return Parse<T>(text, relativePath);
     }
 
     /// <summary>Parses file text as <see cref="Load{T}(string, string)"/> does.</summary>
-    public static T Parse<T>(string text, string relativePath, JsonSerializerOptions? options = null)
+    public static T Parse<T>(string text, string relativePath)
     {
         T? data;
         try
         {
-            data = JsonSerializer.Deserialize<T>(text, options ?? Options);
+            data = JsonSerializer.Deserialize<T>(text, Options);
         }
         catch (JsonException e)
         {
@@ -69,5 +64,20 @@ public static class ContentFile
 
         ContentNulls.Require(data, relativePath);
         return data;
+    }
+
+    private static JsonSerializerOptions MakeOptions()
+    {
+        var options = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            PropertyNameCaseInsensitive = true,
+            ReadCommentHandling = JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            Converters = { new JsonStringEnumConverter(), new JsonVector2Converter() },
+        };
+        options.MakeReadOnly(populateMissingResolver: true);
+        return options;
     }
 }

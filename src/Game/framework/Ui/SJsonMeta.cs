@@ -5,13 +5,6 @@ namespace ArenaDeck.Game.Framework;
 /// <summary>Reads typed JSON tables from the built-in text resources.</summary>
 public static class SJsonMeta
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     public static T? Load<T>(string value) => LoadOrigin<T>(value, out _);
 
     public static T? LoadOrigin<T>(string value, out string originData)
@@ -29,5 +22,5 @@ public static class SJsonMeta
     }
 
     /// <summary>The JSON text read as a <typeparamref name="T"/>; malformed text throws <see cref="JsonException"/>.</summary>
-    public static T? LoadData<T>(string value) => JsonSerializer.Deserialize<T>(value, Options);
+    public static T? LoadData<T>(string value) => JsonSerializer.Deserialize<T>(value, ContentFile.Options);
 }

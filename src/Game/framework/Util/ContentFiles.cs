@@ -5,14 +5,7 @@ namespace ArenaDeck.Game.Framework;
 /// <summary>The game's built-in data files under content/: the runtime's content root, else content/ beside the program.</summary>
 public static class ContentFiles
 {
-    public static string Root
-    {
-        get
-        {
-            var runtime = Runtime.Current;
-            return runtime != null ? runtime.ContentRoot : Path.Combine(AppContext.BaseDirectory, "content");
-        }
-    }
+    public static string Root => ContentFile.RootOf(Runtime.Current);
 
     /// <summary>Full path of a content file given by its path under content/ (forward slashes).</summary>
     /// <exception cref="ArgumentException">The name is rooted or leads outside content/.</exception>

@@ -12,15 +12,6 @@ public sealed class ArenaCatalogue
     public const string IndexFile = "arenas/arenas.json";
     public const string TemplatePrefix = "Arena/";
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase), new JsonVector2Converter() },
-    };
-
     public ArenaCatalogue(IReadOnlyList<ArenaData> arenas, ArenaData tutorial)
     {
         Arenas = arenas;
@@ -90,7 +81,7 @@ public sealed class ArenaCatalogue
 
     /// <summary>Parses arena text, for tests and tools.</summary>
     public static ArenaData Parse(string json) =>
-        JsonSerializer.Deserialize<ArenaData>(json, Options) ?? throw new ContentException("empty arena");
+        JsonSerializer.Deserialize<ArenaData>(json, ContentFile.Options) ?? throw new ContentException("empty arena");
 
-    private static T Read<T>(string contentRoot, string relativePath) => ContentFile.Load<T>(contentRoot, relativePath, Options);
+    private static T Read<T>(string contentRoot, string relativePath) => ContentFile.Load<T>(contentRoot, relativePath);
 }

@@ -16,28 +16,13 @@ public static class MatchContent
 
     public const int MinBackgrounds = 3;
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
-    };
-
-    private static (string Root, MatchContentData Data)? _cache;
-
-    /// <summary>The content of the running engine's content folder.</summary>
+    /// <summary>The content of the running engine's content folder, loaded once per runtime.</summary>
     public static MatchContentData Current
     {
         get
         {
-            var root = Runtime.Current?.ContentRoot ?? Path.Combine(AppContext.BaseDirectory, "content");
-            if (_cache is not { } c || c.Root != root)
-            {
-                _cache = (root, Load(root));
-            }
-
-            return _cache.Value.Data;
+            var runtime = Runtime.Current;
+            return ContentShelf.For(runtime).Keep(FilePath, () => Load(ContentFile.RootOf(runtime)));
         }
     }
 
@@ -45,7 +30,7 @@ public static class MatchContent
 
     public static MatchContentData Load(string contentRoot)
     {
-        var data = ContentFile.Load<MatchContentData>(contentRoot, FilePath, Options);
+        var data = ContentFile.Load<MatchContentData>(contentRoot, FilePath);
         var errors = Validate(data);
         return errors.Count == 0 ? data : throw new ContentException($"{FilePath}: " + string.Join("; ", errors));
     }

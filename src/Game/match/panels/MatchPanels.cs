@@ -1,4 +1,5 @@
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Match;

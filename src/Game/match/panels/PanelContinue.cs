@@ -43,7 +43,7 @@ public sealed class PanelContinue : Component
         roster?.GetPlayerWithID(0)?.healthHandler.CallRevive();
         GameData.CanWatchRevive = false;
         Freeze(roster, false);
-        GameController.Existing?.MovementController?.ShowIngameUI(true);
+        Covered?.ShowHud(true);
         DailyMissionInfo.Advance(DailyMissionType.WatchRewardedVideo, 1);
         MatchServices.Analytics.OnPlayerWatchVideoToRespawn();
         GameObject.Destroy();
@@ -59,21 +59,23 @@ public sealed class PanelContinue : Component
 
         _decided = true;
         GameData.CanWatchRevive = false;
-        var controller = GameController.Existing;
-        controller?.MovementController?.ShowIngameUI(true);
-        controller?.EndGame(false, 3f);
+        var match = Covered;
+        match?.ShowHud(true);
+        match?.EndGame(false, 3f);
         Sound.Play(Sound.SoundData.ButtonClick);
         GameObject.Destroy();
     }
 
     protected override void OnEnable()
     {
-        GameController.Existing?.MovementController?.ShowIngameUI(false);
+        Covered?.ShowHud(false);
         Freeze(PlayerManager.Instance, true);
         counter = 5f;
         ShowCounter();
         StartRoutine(Countdown());
     }
+
+    private static IMatchPanels? Covered => GameController.Existing;
 
     private static void Freeze(PlayerManager? roster, bool frozen)
     {

@@ -42,7 +42,9 @@ public sealed class PanelDeathMatchEnd : Component
 
     public bool updateExp => bar.updateExp;
 
-    private static int Kills(int id) => GameController.Existing?.GetPlayerKillScore(id) ?? 0;
+    private static IMatchPanels? Covered => GameController.Existing;
+
+    private static int Kills(int id) => Covered?.GetPlayerKillScore(id) ?? 0;
 
     private static float TalentExp => CharacterStats.Instance?.TalentExp ?? 0f;
 
@@ -79,21 +81,21 @@ public sealed class PanelDeathMatchEnd : Component
             follow.IsChangeSceneFromGameplay = true;
         }
 
-        Loading.Go(GameScenes.Menu);
+        MatchSeams.For(Runtime).Shell.BackToMenu();
         GameObject.Destroy();
     }
 
     public void OnHomeButton()
     {
-        Loading.Go(GameScenes.Menu);
+        MatchSeams.For(Runtime).Shell.BackToMenu();
         GameObject.Destroy();
     }
 
     protected override void Start()
     {
         _started = true;
-        var controller = GameController.Existing;
-        var won = controller?.IsPlayerWin() ?? false;
+        var match = Covered;
+        var won = match?.IsPlayerWin() ?? false;
         if (won)
         {
             GameData.PlayerDeathMatchWinCount += 1;
@@ -121,12 +123,8 @@ public sealed class PanelDeathMatchEnd : Component
             GameData.PlayerBestKillDeathMatch = k0;
         }
 
-        if (controller?.gameplayCamera != null)
-        {
-            controller.gameplayCamera.Enabled = false;
-        }
-
-        controller?.MovementController?.ShowIngameUI(false);
+        match?.ShowFight(false);
+        match?.ShowHud(false);
         bar.LevelUp += ShowLevel;
         bar.Begin(GetExp());
         Set(expRewardText, string.Format(CultureInfo.InvariantCulture, "EXP: +{0}", bar.expReward));

@@ -1,6 +1,7 @@
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Match;
@@ -52,7 +53,7 @@ public sealed class PanelDeathMatchStart : Component
             follow.playingGameMode = GameMode.DeathMatch;
         }
 
-        Loading.Go(GameScenes.Game);
+        MatchSeams.For(Runtime).Shell.PlayMatch();
         GameObject.Destroy();
     }
 

@@ -170,7 +170,7 @@ public sealed class PanelEndGame : Component, IMatchEndPanel
         }
 
         ResetMeterWhenFull();
-        Leave(GameScenes.Menu);
+        Leave(playAgain: false);
     }
 
     public void OnHomeButton()
@@ -182,14 +182,14 @@ public sealed class PanelEndGame : Component, IMatchEndPanel
         }
 
         ResetMeterWhenFull();
-        Leave(GameScenes.Menu);
+        Leave(playAgain: false);
     }
 
     public void OnContinueButton()
     {
         Sound.Play(Sound.SoundData.ButtonClick);
         ResetMeterWhenFull();
-        Leave(GameScenes.Game);
+        Leave(playAgain: true);
     }
 
     protected override void OnEnable() => RatingPrompt.For(Runtime).OpenGuide(GuideConfigKey.LevelGuideOpen, false);
@@ -197,17 +197,14 @@ public sealed class PanelEndGame : Component, IMatchEndPanel
     protected override void Start()
     {
         _started = true;
-        var controller = GameController.Existing;
-        if (controller?.gameplayCamera != null)
-        {
-            controller.gameplayCamera.Enabled = false;
-        }
+        IMatchPanels? match = GameController.Existing;
+        match?.ShowFight(false);
 
         levelComplete?.SetActive(win);
         levelFail?.SetActive(!win);
-        killCount = controller?.PlayerKillCount ?? GameData.GetInt("KillCount", 0);
+        killCount = match?.PlayerKillCount ?? GameData.GetInt("KillCount", 0);
         matchLevel = GameData.MatchLevel;
-        controller?.MovementController?.ShowIngameUI(false);
+        match?.ShowHud(false);
 
         bar.LevelUp += ShowLevel;
         bar.Begin(GetExp());
@@ -215,7 +212,7 @@ public sealed class PanelEndGame : Component, IMatchEndPanel
         ShowLevel(GameData.PlayerLevel);
         GoldPaid = (int)GetGold();
         SetText(goldReward, string.Format(CultureInfo.InvariantCulture, "+{0}", GoldPaid));
-        var diamonds = controller?.ThisMatchKillCount ?? 0;
+        var diamonds = match?.ThisMatchKillCount ?? 0;
         SetText(diamondReward, "+" + diamonds.ToString(CultureInfo.InvariantCulture) + " (" + diamonds.ToString(CultureInfo.InvariantCulture) + " kills)");
         GameData.Gold += GoldPaid;
         GameData.Diamond += diamonds;
@@ -347,9 +344,18 @@ public sealed class PanelEndGame : Component, IMatchEndPanel
         }
     }
 
-    private void Leave(string scene)
+    private void Leave(bool playAgain)
     {
-        Loading.Go(scene);
+        var shell = MatchSeams.For(Runtime).Shell;
+        if (playAgain)
+        {
+            shell.PlayMatch();
+        }
+        else
+        {
+            shell.BackToMenu();
+        }
+
         GameObject.Destroy();
     }
 

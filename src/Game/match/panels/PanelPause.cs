@@ -3,6 +3,7 @@ using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Rendering;
 using ArenaDeck.Engine.Widgets;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Match;
@@ -67,12 +68,11 @@ public sealed class PanelPause : Component
     public void OnResumeButton()
     {
         Sound.Play(Sound.SoundData.ButtonClick);
-        if (GameController.Existing is { } controller)
+        if (Covered is { } match)
         {
-            controller.MovementController?.ShowIngameUI(true);
-            controller.SetControlSide();
-            controller.SetGraphics();
-            controller.gamePaused = false;
+            match.ShowHud(true);
+            match.ApplySettings();
+            match.gamePaused = false;
         }
 
         GameObject.Destroy();
@@ -83,7 +83,7 @@ public sealed class PanelPause : Component
         GameData.ShopWarning = true;
         Sound.Play(Sound.SoundData.ButtonClick);
         GameObject.Destroy();
-        Loading.Go(GameScenes.Menu);
+        MatchSeams.For(Runtime).Shell.BackToMenu();
     }
 
     /// <summary>The panel's back button: the match is running under it, so back means resume rather than the menu.</summary>
@@ -98,15 +98,17 @@ public sealed class PanelPause : Component
     }
 
     /// <summary>One 128 x 128 icon per picked card, in pick order.</summary>
+    private static IMatchPanels? Covered => GameController.Existing;
+
     public void GetCardUi()
     {
-        if (cardParent == null || GameController.Existing is not { } controller)
+        if (cardParent == null || Covered is not { } match)
         {
             return;
         }
 
         var i = 0;
-        foreach (var icon in controller.cardImageList)
+        foreach (var icon in match.PickedCardIcons)
         {
             var copy = UiKit.Image(cardParent.Transform, "CardIcon" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), icon, Vector2.Zero, new Vector2(128f, 128f), Color.White, 2);
             copy.GameObject.SetActive(true);
@@ -119,12 +121,12 @@ public sealed class PanelPause : Component
     protected override void OnEnable()
     {
         _openedFrame = Time.FrameCount;
-        var controller = GameController.Existing;
-        controller?.MovementController?.ShowIngameUI(false);
+        var match = Covered;
+        match?.ShowHud(false);
         RefreshLabels();
-        if (controller != null)
+        if (match != null)
         {
-            controller.gamePaused = true;
+            match.gamePaused = true;
         }
 
         SetButtonColor();

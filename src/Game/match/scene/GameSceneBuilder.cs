@@ -4,11 +4,12 @@ using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Physics;
 using ArenaDeck.Engine.Rendering;
 using ArenaDeck.Game.Fight;
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Match;
 
-/// <summary>Builds the match scene: camera and background, the match services, the border walls, the HUD and the match controller.</summary>
+/// <summary>Builds the match scene (the shell has made its persistent objects first): camera and background, the match services, the border walls, the HUD and the match controller.</summary>
 public static class GameSceneBuilder
 {
     /// <summary>The camera's half-height in world units.</summary>
@@ -19,8 +20,6 @@ public static class GameSceneBuilder
         ArgumentNullException.ThrowIfNull(runtime);
         ArgumentNullException.ThrowIfNull(arenas);
         ArgumentNullException.ThrowIfNull(cardCatalog);
-        GameScenes.EnsurePersistent(runtime);
-
         var camera = FightCamera.Create(runtime).gameCamera!;
         GameUtils.screenSize = new Vector2(camera.HalfWidth, camera.HalfHeight);
 

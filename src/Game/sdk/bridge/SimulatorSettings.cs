@@ -1,4 +1,3 @@
-using System.Text.Json;
 using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.sdk.bridge;
@@ -35,10 +34,9 @@ public sealed class SimulatorSettings
     public string testTermsUrl { get; set; } = string.Empty;
     public string testBackOfficeUrl { get; set; } = string.Empty;
 
-    /// <summary>Reads the settings file; a missing or unreadable one throws, so the holder falls back to the empty back-end.</summary>
+    /// <summary>Reads the settings file; a missing or broken one is a content error, so the holder falls back to the empty back-end.</summary>
     public static SimulatorSettings Load()
     {
-        var text = ContentFiles.ReadText(FilePath) ?? throw new FileNotFoundException("Simulator settings not found.", FilePath);
-        return JsonSerializer.Deserialize<SimulatorSettings>(text) ?? throw new JsonException("Simulator settings are empty.");
+        return ContentFile.Load<SimulatorSettings>(ContentFiles.Root, FilePath);
     }
 }

@@ -52,10 +52,6 @@ public class CardContentTests
         Assert.Contains("card Damage.gun.damag", e.Message);
     }
 
-    [Fact]
-    public void Card_names_read_with_a_blank_before_each_capital() =>
-        Assert.Equal(" Glass Canon", Card.ToFormattedText(CardInfo.GlassCanon));
-
     // Everything a card may touch on a fighter, flattened so two pictures compare by value.
     private static string Snapshot(Player p)
     {

@@ -1,5 +1,6 @@
 using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
+using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Match.Panels;
 

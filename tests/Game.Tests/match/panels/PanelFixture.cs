@@ -1,6 +1,8 @@
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
+using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Match.Panels;
 

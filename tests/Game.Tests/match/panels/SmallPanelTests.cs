@@ -1,3 +1,4 @@
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
 

@@ -1,5 +1,9 @@
+using ArenaDeck.Game.Framework;
+using ArenaDeck.Game.Match;
 using ArenaDeck.Game.Progress;
+using ArenaDeck.Game.Shell;
 using ArenaDeck.Game.Tests.Progress;
+using ArenaDeck.Game.Tests.Shell;
 
 namespace ArenaDeck.Game.Tests.Progress.Missions;
 

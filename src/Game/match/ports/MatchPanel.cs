@@ -1,0 +1,11 @@
+namespace ArenaDeck.Game.Match;
+
+/// <summary>The panels the match opens over itself.</summary>
+public enum MatchPanel
+{
+    Pause,
+    Continue,
+    Spin,
+    EndGame,
+    DeathMatchEnd,
+}

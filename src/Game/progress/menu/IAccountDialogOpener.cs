@@ -1,7 +1,0 @@
-namespace ArenaDeck.Game.Progress;
-
-/// <summary>What the settings panel's account button asks of the account layer: open its dialog.</summary>
-public interface IAccountDialogOpener
-{
-    void OpenAccountDialog();
-}

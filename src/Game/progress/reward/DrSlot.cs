@@ -1,9 +1,0 @@
-namespace ArenaDeck.Game.Progress;
-
-/// <summary>One reward of a calendar day: its kind and, for gold and diamonds, the amount.</summary>
-public sealed class DrSlot
-{
-    public DrType drTypes;
-
-    public int value;
-}
