@@ -5,6 +5,7 @@ using ArenaDeck.Game.Account;
 using ArenaDeck.Game.Fight;
 using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Progress;
+using ArenaDeck.Game.Shell;
 using ArenaDeck.Game.Tests.Framework;
 using ArenaDeck.Game.Tests.Match;
 
