@@ -55,7 +55,7 @@ internal sealed class FrameworkFixture : IDisposable
     public void Boot(params Type[] presenters)
     {
         SPlayer.PresenterTypeSource = () => presenters;
-        SPlayer.instance.CheckInit(Runtime);
+        SdkPlatform.Boot(Runtime);
     }
 
     /// <summary>Writes a file under a content folder.</summary>

@@ -1,7 +1,6 @@
 using ArenaDeck.Game.Framework;
-using ArenaDeck.Game.Tests.Framework;
 
-namespace ArenaDeck.Game.Tests.Root;
+namespace ArenaDeck.Game.Tests.Framework.Root;
 
 public sealed class WebTimeTests : IDisposable
 {
