@@ -126,6 +126,58 @@ public class TweenTests
     }
 
     [Fact]
+    public void Many_uneven_frames_follow_the_clock_and_end_on_the_end_value_at_the_end_time_not_before()
+    {
+        using var rt = TestRuntime.Create();
+        var t = new GameObject("long").AddComponent<TweenPosition>();
+        t.From = Vector3.Zero;
+        t.To = new Vector3(100f, 0f, 0f);
+        t.Duration = 20f;
+        var finished = 0;
+        t.OnFinished += () => finished++;
+        var random = new Random(5);
+
+        // The clock sums the same float frames; the tween must sit where the clock says at each one.
+        var elapsed = 0.0;
+        while (elapsed < 19.9)
+        {
+            var dt = (float)(0.005 + (random.NextDouble() * 0.04));
+            rt.Frame(dt);
+            elapsed += dt;
+            Assert.Equal((float)(100.0 * elapsed / 20.0), t.Transform.LocalPosition.X, 3);
+        }
+
+        // Five microseconds short of the end a twenty-second tween is still running.
+        var last = (float)(20.0 - 5e-6 - elapsed);
+        rt.Frame(last);
+        Assert.True(t.Enabled);
+        Assert.Equal(0, finished);
+        Assert.True(t.Transform.LocalPosition.X < 100f);
+
+        rt.Frame(0.001f);
+        Assert.Equal(1, finished);
+        Assert.False(t.Enabled);
+        Assert.Equal(100f, t.Transform.LocalPosition.X);
+    }
+
+    [Fact]
+    public void A_tween_that_missed_frames_goes_on_from_where_it_stood()
+    {
+        using var rt = TestRuntime.Create();
+        var (t, _) = Slide(TweenStyle.Once);
+        Run(rt, t, 1, 0.3f);
+        t.Enabled = false;
+        Run(rt, t, 10, 0.3f);
+        t.GameObject.SetActive(false);
+        t.Enabled = true;
+        Run(rt, t, 10, 0.3f);
+        Assert.Equal(3f, t.Transform.LocalPosition.X, 3);
+
+        t.GameObject.SetActive(true);
+        Assert.Equal(new[] { 6f, 9f, 10f }, Run(rt, t, 3, 0.3f).Select(x => MathF.Round(x, 3)));
+    }
+
+    [Fact]
     public void Begin_tweens_from_the_current_value_and_zero_duration_jumps()
     {
         using var rt = TestRuntime.Create();

@@ -25,14 +25,7 @@ public sealed class FloorTests
     /// </summary>
     private static readonly string[] KnownUpward =
     [
-        "account/UserLoginObj.cs: SPlayer",
-        "framework/Audio/SAudioManager.cs: SPlayer",
-        "framework/Data/SDataManager.cs: SPlayer",
-        "framework/Dialogs/SDialog.cs: SPlayer",
-        "framework/Dialogs/SDialogManager.cs: SPlayer",
         "framework/Localisation/LanguageMgr.cs: Sdk",
-        "framework/Presenters/Presenter.cs: SPlayer",
-        "framework/Toasts/BigTips.cs: SPlayer",
         "framework/Util/Util.Logging.cs: SdkLog",
         "framework/Util/Util.RatingFlags.cs: GameConfigSource",
     ];

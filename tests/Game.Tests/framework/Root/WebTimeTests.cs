@@ -1,9 +1,7 @@
 using ArenaDeck.Game.Framework;
-using ArenaDeck.Game.Tests.Framework;
 
-namespace ArenaDeck.Game.Tests.Root;
+namespace ArenaDeck.Game.Tests.Framework.Root;
 
-[Collection("Framework statics")]
 public sealed class WebTimeTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new();

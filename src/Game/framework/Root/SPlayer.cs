@@ -1,5 +1,4 @@
 using ArenaDeck.Engine.Core;
-using ArenaDeck.Game.sdk;
 
 namespace ArenaDeck.Game.Framework;
 
@@ -26,6 +25,7 @@ public partial class SPlayer
     private bool _isRunning = true;
     private int _runningState = 1;
     private UpdateCallback? _updateCallback;
+    private IPlatformHooks _platform = NoPlatform.Instance;
 
     private bool _isInit;
     private float _secondTickInterval;
@@ -50,6 +50,9 @@ public partial class SPlayer
     public static long curTime { get => instance._curTime; set => instance._curTime = value; }
 
     public static bool useNetworkTime { get => instance._useNetworkTime; set => instance._useNetworkTime = value; }
+
+    /// <summary>The platform layer this runtime's root boots and asks for the network time; the boot installs the SDK's.</summary>
+    public static IPlatformHooks Platform { get => instance._platform; set => instance._platform = value; }
 
     public enum EventType
     {
@@ -165,7 +168,7 @@ public partial class SPlayer
         _isInit = true;
         _runtime = runtime;
         runtime.MakeCurrent();
-        Sdk.OnGameInit();
+        _platform.OnGameInit();
         ApplyUiDefaults(runtime);
         SDataManager.instance.CheckInit();
         var clock = SDateManager.instance;
@@ -265,7 +268,7 @@ public partial class SPlayer
         _listener.EmitEvent(EventType.OnGameInitFinish);
     }
 
-    /// <summary>Answers the clock from the SDK's network time; 0 when there is none.</summary>
+    /// <summary>Answers the clock from the platform's network time; 0 when there is none.</summary>
     public virtual void RequestServerTime()
     {
         if (!_useNetworkTime)
@@ -273,7 +276,7 @@ public partial class SPlayer
             return;
         }
 
-        ResponseServerTime(SdkAb.HadInitNtpTime() ? SdkAb.GetCurrentNtpTime() / 1000 : 0);
+        ResponseServerTime(_platform.NetworkTimeSeconds);
     }
 
     public virtual void ResponseServerTime(long time) => SDateManager.instance.OnTimeResponse(time);
@@ -319,5 +322,17 @@ public partial class SPlayer
         component.Link(this);
         _component = component;
         go.AddComponent<SAudioManager>();
+    }
+
+    /// <summary>No platform below the framework: nothing to start, no network time.</summary>
+    private sealed class NoPlatform : IPlatformHooks
+    {
+        public static readonly NoPlatform Instance = new();
+
+        public long NetworkTimeSeconds => 0;
+
+        public void OnGameInit()
+        {
+        }
     }
 }

@@ -1,10 +1,8 @@
 using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.Tests.Framework.Presenters;
-using ArenaDeck.Game.Tests.Framework;
 
-namespace ArenaDeck.Game.Tests.Root;
+namespace ArenaDeck.Game.Tests.Framework.Root;
 
-[Collection("Framework statics")]
 public sealed class SPlayerTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new();
@@ -27,6 +25,29 @@ public sealed class SPlayerTests : IDisposable
         Assert.NotNull(root);
         Assert.True(root!.Scene.IsPersistent);
         Assert.NotNull(root.GetComponent<SAudioManager>());
+    }
+
+    private sealed class RecordingPlatform(long networkTime) : IPlatformHooks
+    {
+        public int Starts { get; private set; }
+
+        public long NetworkTimeSeconds => networkTime;
+
+        public void OnGameInit() => Starts++;
+    }
+
+    [Fact]
+    public void The_root_starts_the_installed_platform_once_and_asks_it_for_the_network_time()
+    {
+        var platform = new RecordingPlatform(1_800_000_000);
+        SPlayer.Platform = platform;
+        SPlayer.instance.CheckInit(_fx.Runtime);
+        SPlayer.instance.CheckInit(_fx.Runtime);
+
+        SPlayer.instance.RequestServerTime();
+
+        Assert.Equal(1, platform.Starts);
+        Assert.Equal(1_800_000_000, SDateManager.instance.curTime);
     }
 
     [Fact]
