@@ -214,7 +214,7 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
         _rules = ModeRules.For(Mode, this);
         _deathListener = _rules.OnFighterDied;
         FighterDeaths.For(Runtime).Died += _deathListener;
-        MatchServices.Match = this;
+        SingletonRegistry.For(Runtime).Register<IMatchContext>(this);
         CardServices.Host = this;
         _ = Instance;
     }
@@ -265,10 +265,7 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
     {
         GameData.onMusicChanged -= SetAudio;
         FighterDeaths.For(Runtime).Died -= _deathListener;
-        if (ReferenceEquals(MatchServices.Match, this))
-        {
-            MatchServices.Match = new StandaloneMatch();
-        }
+        SingletonRegistry.For(Runtime).Unregister<IMatchContext>(this);
 
         if (ReferenceEquals(CardServices.Host, this))
         {

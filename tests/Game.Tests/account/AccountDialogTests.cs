@@ -3,7 +3,6 @@ using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Tests.Account;
 
-[Collection("Framework statics")]
 public sealed class AccountDialogTests
 {
     [Fact]

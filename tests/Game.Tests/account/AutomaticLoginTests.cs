@@ -3,7 +3,6 @@ using ArenaDeck.Game.Account;
 
 namespace ArenaDeck.Game.Tests.Account;
 
-[Collection("Framework statics")]
 public sealed class AutomaticLoginTests
 {
     public static TheoryData<string, int, bool, int> Cases => new()

@@ -4,7 +4,6 @@ using ArenaDeck.Game.Tests.Framework;
 
 namespace ArenaDeck.Game.Tests.Account;
 
-[Collection("Framework statics")]
 public sealed class LoginBigTipsTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new();

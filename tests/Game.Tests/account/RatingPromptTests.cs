@@ -5,7 +5,6 @@ using ArenaDeck.Game.Tests.Framework;
 
 namespace ArenaDeck.Game.Tests.Account;
 
-[Collection("Framework statics")]
 public sealed class RatingPromptTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new();

@@ -5,7 +5,8 @@ using Microsoft.AspNetCore.Http;
 
 namespace ArenaDeck.Game.Tests.Account;
 
-[Collection("Framework statics")]
+// Its answers must beat a half-second time-out of a real loopback server, which a busy parallel run can miss.
+[Collection(WallClock.Name)]
 public sealed class RequestClientTests
 {
     [Fact]

@@ -8,7 +8,6 @@ using ArenaDeck.Game.Account.Net.Encrypt;
 
 namespace ArenaDeck.Game.Tests.Account;
 
-[Collection("Framework statics")]
 public sealed class SecureFormTests
 {
     [Fact]

@@ -7,7 +7,6 @@ using ArenaDeck.Game.Shell;
 namespace ArenaDeck.Game.Tests.Content;
 
 /// <summary>One way to read content: checked once at start and handed over, and read by the same strict rules everywhere.</summary>
-[Collection(FightStatics.Name)]
 public sealed class StartupContentTests : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("arenadeck-startup");

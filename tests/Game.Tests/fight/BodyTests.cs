@@ -4,7 +4,6 @@ using ArenaDeck.Game.Tests.Match;
 
 namespace ArenaDeck.Game.Tests.Fight;
 
-[Collection(FightStatics.Name)]
 public sealed class BodyTests
 {
     /// <summary>Body height above the ground at rest, from the tuning's spring.</summary>

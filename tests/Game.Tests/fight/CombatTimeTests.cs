@@ -5,7 +5,6 @@ using ArenaDeck.Game.Tests.Match;
 
 namespace ArenaDeck.Game.Tests.Fight;
 
-[Collection(FightStatics.Name)]
 public sealed class CombatTimeTests
 {
     public static TheoryData<float, float, float, bool, float> Scales => new()

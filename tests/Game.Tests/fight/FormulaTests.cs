@@ -4,7 +4,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Fight;
 
-[Collection(FightStatics.Name)]
 public sealed class FormulaTests
 {
     private static readonly CharacterSkin Skin100 = new() { health = 100f };

@@ -5,7 +5,6 @@ using ArenaDeck.Game.Fight;
 
 namespace ArenaDeck.Game.Tests.Fight;
 
-[Collection(FightStatics.Name)]
 public sealed class GameUtilsTests
 {
     [Theory]

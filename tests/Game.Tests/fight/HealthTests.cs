@@ -7,7 +7,6 @@ using ArenaDeck.Game.Tests.Match;
 
 namespace ArenaDeck.Game.Tests.Fight;
 
-[Collection(FightStatics.Name)]
 public sealed class HealthTests
 {
     public static IEnumerable<object[]> Pipeline => PipelineCases.Select(c => c.Cast<object>().ToArray());

@@ -5,7 +5,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Fight;
 
-[Collection(FightStatics.Name)]
 public sealed class MovementTests
 {
     [Theory]

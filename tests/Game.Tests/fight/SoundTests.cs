@@ -4,7 +4,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Fight;
 
-[Collection(FightStatics.Name)]
 public sealed class SoundTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using ArenaDeck.Game.Fight;
 
 namespace ArenaDeck.Game.Tests.Fight;
 
-[Collection(FightStatics.Name)]
 public sealed class StunAndStatusTests
 {
     [Theory]

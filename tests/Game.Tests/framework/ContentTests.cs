@@ -6,7 +6,6 @@ using ArenaDeck.Game.sdk.bridge;
 
 namespace ArenaDeck.Game.Tests.Framework;
 
-[Collection("Framework statics")]
 public sealed class ContentTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new();

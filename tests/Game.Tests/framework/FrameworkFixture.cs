@@ -4,13 +4,7 @@ using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Tests.Framework;
 
-/// <summary>Tests that share the framework's and the SDK's statics run one at a time.</summary>
-[CollectionDefinition("Framework statics", DisableParallelization = true)]
-public sealed class FrameworkStaticsCollection
-{
-}
-
-/// <summary>A headless runtime on a manual clock with a recording log and a preference file of its own; statics reset before and after.</summary>
+/// <summary>A headless runtime on a manual clock with a recording log and a preference file of its own.</summary>
 internal sealed class FrameworkFixture : IDisposable
 {
     private readonly string _folder;

@@ -4,7 +4,6 @@ using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Tests.Match;
 
-[Collection(FightStatics.Name)]
 public class ArenaSlideTests
 {
     private const string Arena = """

@@ -7,7 +7,6 @@ using ArenaDeck.Game.Tests.Fight;
 
 namespace ArenaDeck.Game.Tests.Match;
 
-[Collection(FightStatics.Name)]
 public sealed class CameraTests
 {
     private static readonly CameraSettings Settings = new() { shakeMagnitude = 0.5f, shakeTime = 0.2f };

@@ -3,7 +3,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Match;
 
-[Collection(FightStatics.Name)]
 public class CardChoiceTests
 {
     [Fact]

@@ -7,7 +7,6 @@ using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Match;
 
-[Collection(FightStatics.Name)]
 public class DeathMatchSceneTests
 {
     private static MatchRun Playing(GameMode mode) => MatchRun.Playing(mode);

@@ -8,7 +8,6 @@ using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Match;
 
-[Collection(FightStatics.Name)]
 public class HazardTests
 {
     private static GameObject Floor(float top, float width = 40f)

@@ -7,7 +7,6 @@ using ArenaDeck.Game.Tests.Fight;
 namespace ArenaDeck.Game.Tests.Match;
 
 /// <summary>Keys reach a fighter through the human's controls only, so a brain, a test and the keyboard drive it alike.</summary>
-[Collection(FightStatics.Name)]
 public class KeyboardPathTests
 {
     [Fact]

@@ -8,7 +8,6 @@ using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Match;
 
-[Collection(FightStatics.Name)]
 public class MatchFlowSceneTests
 {
     private static MatchRun Playing(GameMode mode = GameMode.Survival, int matchLevel = 1, Action? setup = null) =>

@@ -6,7 +6,6 @@ using ArenaDeck.Game.Progress;
 namespace ArenaDeck.Game.Tests.Match;
 
 /// <summary>The HUD view on its own: what each report of the match shows.</summary>
-[Collection(FightStatics.Name)]
 public class MatchHudViewTests
 {
     private static GameObject Group(string name) => new(name);

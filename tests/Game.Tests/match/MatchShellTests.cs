@@ -7,7 +7,6 @@ using ArenaDeck.Game.Progress;
 namespace ArenaDeck.Game.Tests.Match;
 
 /// <summary>The match reaching the shell through its port only: a build without the end panels still gets back to the menu.</summary>
-[Collection(FightStatics.Name)]
 public class MatchShellTests
 {
     private sealed class RecordingShell : IMatchShell

@@ -2,7 +2,6 @@ using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Tests.Match;
 
-[Collection(FightStatics.Name)]
 public class MatchSmokeTests
 {
     [Fact]

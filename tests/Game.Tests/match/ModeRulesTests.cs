@@ -6,7 +6,6 @@ using ArenaDeck.Game.Progress;
 namespace ArenaDeck.Game.Tests.Match;
 
 /// <summary>The mode rules judging the fight's death facts in a running match.</summary>
-[Collection(FightStatics.Name)]
 public class ModeRulesTests
 {
     private static MatchRun Playing(GameMode mode, int matchLevel = 1) => MatchRun.Playing(mode, () => GameData.MatchLevel = matchLevel);

@@ -5,7 +5,8 @@ using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Tests.Match;
 
-[Collection(FightStatics.Name)]
+// One test times a rescan in real time.
+[Collection(WallClock.Name)]
 public class NavigationTests
 {
     [Fact]

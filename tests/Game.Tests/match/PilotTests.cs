@@ -6,7 +6,6 @@ using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Tests.Match;
 
-[Collection(FightStatics.Name)]
 public class PilotTests
 {
     private static (ArenaScene Scene, PlayerAI Pilot, Player Self, Player Target) Setup()

@@ -6,7 +6,6 @@ using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Tests.Match;
 
-[Collection(FightStatics.Name)]
 public class RosterTests
 {
     private static (ArenaScene Scene, PlayerManager Roster) Setup()

@@ -5,7 +5,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Match;
 
-[Collection(FightStatics.Name)]
 public class RoundStartTests
 {
     private static readonly string ContentRoot = Path.Combine(AppContext.BaseDirectory, "content");

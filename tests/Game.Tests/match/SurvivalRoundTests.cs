@@ -6,7 +6,6 @@ using Xunit.Abstractions;
 namespace ArenaDeck.Game.Tests.Match;
 
 /// <summary>A first-stage Survival round played with keys, counted: shots, hits each way, length.</summary>
-[Collection(FightStatics.Name)]
 public class SurvivalRoundTests
 {
     private readonly ITestOutputHelper _out;

@@ -6,7 +6,6 @@ using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Match;
 
-[Collection(FightStatics.Name)]
 public class WholeMatchTests
 {
     /// <summary>Plays a Survival match with scripted keys to its end and returns a trace of what happened.</summary>

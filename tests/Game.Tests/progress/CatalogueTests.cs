@@ -4,7 +4,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Progress;
 
-[Collection(FightStatics.Name)]
 public sealed class CatalogueTests
 {
     [Fact]

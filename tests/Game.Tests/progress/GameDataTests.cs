@@ -2,7 +2,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Progress;
 
-[Collection(FightStatics.Name)]
 public sealed class GameDataTests
 {
     public static TheoryData<string, object> Defaults => new()

@@ -8,7 +8,6 @@ namespace ArenaDeck.Game.Tests.Progress;
 
 /// <summary>Stored values edited from outside the game read as their defaults, logged once, so that no formula
 /// downstream meets a level or talent it cannot handle.</summary>
-[Collection(FightStatics.Name)]
 public sealed class StoredRangeTests
 {
     public static TheoryData<string, object, Func<object>, object> OutOfRange => new()

@@ -4,7 +4,6 @@ using ArenaDeck.Game.Tests.Framework;
 
 namespace ArenaDeck.Game.Tests.Sdk;
 
-[Collection("Framework statics")]
 public sealed class SdkFacadeTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new();

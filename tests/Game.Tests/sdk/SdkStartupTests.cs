@@ -5,7 +5,6 @@ using ArenaDeck.Game.Tests.Framework;
 
 namespace ArenaDeck.Game.Tests.Sdk;
 
-[Collection("Framework statics")]
 public sealed class SdkStartupTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new();

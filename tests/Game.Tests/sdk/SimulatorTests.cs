@@ -7,7 +7,6 @@ using ArenaDeck.Game.Tests.Framework;
 
 namespace ArenaDeck.Game.Tests.Sdk;
 
-[Collection("Framework statics")]
 public sealed class SimulatorTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new();

@@ -6,7 +6,6 @@ using ArenaDeck.Game.sdk;
 
 namespace ArenaDeck.Game.Tests.Sdk;
 
-[Collection(FightStatics.Name)]
 public sealed class TrackerBootTests
 {
     [Fact]

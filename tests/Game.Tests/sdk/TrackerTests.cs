@@ -8,7 +8,6 @@ using ArenaDeck.Game.Tests.Framework;
 
 namespace ArenaDeck.Game.Tests.Sdk;
 
-[Collection("Framework statics")]
 public sealed class TrackerTests : IDisposable
 {
     private const string EventLine = "info: PrandelBridge->LogEvent, ";

@@ -11,10 +11,11 @@ public static class MatchServices
     // The ports of each runtime: a match installs its own on its runtime, and they die with it.
     private static readonly RuntimeSlot<Ports> Installed = new();
 
+    /// <summary>The match registered on the current runtime (the match controller registers itself as it wakes), or a standalone one.</summary>
     public static IMatchContext Match
     {
-        get => Current.Match ??= new StandaloneMatch();
-        set => Current.Match = value;
+        get => SingletonRegistry.FindCurrent<IMatchContext>() ?? (Current.Standalone ??= new StandaloneMatch());
+        set => SingletonRegistry.For(FrameworkRuntime.Current).Register(value);
     }
 
     /// <summary>The roster the match registered on the current runtime, or one without fighters.</summary>
@@ -42,7 +43,7 @@ public static class MatchServices
 
     private sealed class Ports
     {
-        public IMatchContext? Match;
+        public StandaloneMatch? Standalone;
         public ICameraShake? Shake;
         public IGameAnalytics? Analytics;
         public IRemoteValues? Remote;

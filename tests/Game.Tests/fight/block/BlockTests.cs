@@ -7,7 +7,6 @@ using ArenaDeck.Game.Tests.Fight.Weapons;
 
 namespace ArenaDeck.Game.Tests.Fight.Block;
 
-[Collection(FightStatics.Name)]
 public class BlockTests
 {
     [Theory]

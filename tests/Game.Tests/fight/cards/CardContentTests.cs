@@ -6,7 +6,6 @@ using ArenaDeck.Game.Tests.Fight.Weapons;
 
 namespace ArenaDeck.Game.Tests.Fight.Cards;
 
-[Collection(FightStatics.Name)]
 public class CardContentTests
 {
     [Fact]

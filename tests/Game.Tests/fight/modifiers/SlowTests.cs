@@ -5,7 +5,6 @@ using ArenaDeck.Game.Tests.Fight.Weapons;
 
 namespace ArenaDeck.Game.Tests.Fight.Modifiers;
 
-[Collection(FightStatics.Name)]
 public class SlowTests
 {
     [Fact]

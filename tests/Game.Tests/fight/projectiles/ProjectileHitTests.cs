@@ -5,7 +5,6 @@ using ArenaDeck.Game.Tests.Fight.Weapons;
 
 namespace ArenaDeck.Game.Tests.Fight.Projectiles;
 
-[Collection(FightStatics.Name)]
 public class ProjectileHitTests
 {
     [Fact]

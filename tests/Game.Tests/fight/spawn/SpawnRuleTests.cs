@@ -8,7 +8,6 @@ using ArenaDeck.Game.Tests.Fight.Weapons;
 
 namespace ArenaDeck.Game.Tests.Fight.Spawn;
 
-[Collection(FightStatics.Name)]
 public class SpawnRuleTests
 {
     [Theory]

@@ -3,7 +3,6 @@ using ArenaDeck.Game.Fight;
 
 namespace ArenaDeck.Game.Tests.Fight.Weapons;
 
-[Collection(FightStatics.Name)]
 public sealed class FightLooksTests
 {
     [Theory]

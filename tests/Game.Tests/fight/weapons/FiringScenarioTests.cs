@@ -4,7 +4,6 @@ using ArenaDeck.Game.Fight;
 
 namespace ArenaDeck.Game.Tests.Fight.Weapons;
 
-[Collection(FightStatics.Name)]
 public class FiringScenarioTests
 {
     [Fact]

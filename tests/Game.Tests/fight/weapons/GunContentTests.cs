@@ -6,7 +6,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Fight.Weapons;
 
-[Collection(FightStatics.Name)]
 public class GunContentTests
 {
     public static TheoryData<string> GunNames => new(WeaponCatalog.Load(FightTestRuntime.ContentRoot).Guns.Select(g => g.name));

@@ -7,7 +7,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Fight.Weapons;
 
-[Collection(FightStatics.Name)]
 public class GunTests
 {
     [Fact]

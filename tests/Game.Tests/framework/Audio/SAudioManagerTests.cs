@@ -3,7 +3,6 @@ using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Tests.Framework.Audio;
 
-[Collection("Framework statics")]
 public sealed class SAudioManagerTests : IDisposable
 {
     private const float Frame = 1f / 60f;

@@ -3,7 +3,6 @@ using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Tests.Framework.Clock;
 
-[Collection("Framework statics")]
 public sealed class SDateManagerTests : IDisposable
 {
     private const long Device = 1_700_000_000;

@@ -3,7 +3,6 @@ using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Tests.Framework.Data;
 
-[Collection("Framework statics")]
 public sealed class PlayerPrefsMgrTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new();

@@ -17,7 +17,6 @@ public sealed class OtherRecord
     public int count;
 }
 
-[Collection("Framework statics")]
 public sealed class SDataManagerTests : IDisposable
 {
     private const string ScoreKey = "__Option_ArenaDeck.Game.Tests.Framework.Data.ScoreRecord";

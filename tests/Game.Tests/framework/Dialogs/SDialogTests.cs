@@ -4,7 +4,6 @@ using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Tests.Framework.Dialogs;
 
-[Collection("Framework statics")]
 public sealed class SDialogTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new(TestUiPackage.AddTo);

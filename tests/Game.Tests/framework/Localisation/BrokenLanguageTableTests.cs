@@ -7,7 +7,6 @@ namespace ArenaDeck.Game.Tests.Framework.Localisation;
 
 /// <summary>A language table that is there but broken stops the start with the content error naming it, rather than
 /// a game that shows its text keys.</summary>
-[Collection("Framework statics")]
 public sealed class BrokenLanguageTableTests
 {
     [Theory]

@@ -6,7 +6,6 @@ using ArenaDeck.Game.Tests.Sdk;
 
 namespace ArenaDeck.Game.Tests.Framework.Localisation;
 
-[Collection("Framework statics")]
 public sealed class LanguageMgrTests : IDisposable
 {
     private const string Table = """

@@ -4,7 +4,6 @@ using ArenaDeck.Game.sdk;
 
 namespace ArenaDeck.Game.Tests.Framework.Localisation;
 
-[Collection("Framework statics")]
 public sealed class LanguageTestButtonTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new();

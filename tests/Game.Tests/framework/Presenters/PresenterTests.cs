@@ -2,7 +2,6 @@ using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Tests.Framework.Presenters;
 
-[Collection("Framework statics")]
 public sealed class PresenterTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new();

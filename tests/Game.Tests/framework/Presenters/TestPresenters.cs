@@ -1,11 +1,16 @@
+using System.Runtime.CompilerServices;
+using ArenaDeck.Engine.Core;
 using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Tests.Framework.Presenters;
 
-/// <summary>Presenters that write every call they receive to one shared journal.</summary>
+/// <summary>Presenters that write every call they receive to the journal of their runtime.</summary>
 internal abstract class JournalPresenter : SPresenter
 {
-    public static List<string> Journal { get; } = new();
+    // One journal per runtime, so tests on runtimes of their own can run side by side.
+    private static readonly ConditionalWeakTable<Runtime, List<string>> Journals = new();
+
+    public static List<string> Journal => Journals.GetValue(Runtime.Current ?? throw new InvalidOperationException("the journal needs a runtime"), _ => new List<string>());
 
     protected abstract string Label { get; }
 

@@ -3,7 +3,6 @@ using ArenaDeck.Game.Tests.Framework.Presenters;
 
 namespace ArenaDeck.Game.Tests.Framework.Root;
 
-[Collection("Framework statics")]
 public sealed class SPlayerTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new();

@@ -2,7 +2,6 @@ using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Tests.Framework.Root;
 
-[Collection("Framework statics")]
 public sealed class WebTimeTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new();

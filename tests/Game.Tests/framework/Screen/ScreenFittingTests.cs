@@ -4,7 +4,6 @@ using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Tests.Framework.Screen;
 
-[Collection("Framework statics")]
 public sealed class ScreenFittingTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new();

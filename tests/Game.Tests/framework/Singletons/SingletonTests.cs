@@ -11,7 +11,6 @@ public sealed class SceneThing : SingletonMonoBehavior<SceneThing>
 {
 }
 
-[Collection("Framework statics")]
 public sealed class SingletonTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new();

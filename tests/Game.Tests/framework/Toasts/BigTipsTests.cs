@@ -2,7 +2,6 @@ using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Tests.Framework.Toasts;
 
-[Collection("Framework statics")]
 public sealed class BigTipsTests : IDisposable
 {
     private const float Frame = 1f / 60f;

@@ -4,7 +4,6 @@ using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Tests.Framework.Ui;
 
-[Collection("Framework statics")]
 public sealed class UiHelperTests : IDisposable
 {
     private const string Package = """

@@ -2,7 +2,6 @@ using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Tests.Framework.Util;
 
-[Collection("Framework statics")]
 public sealed class ContentFilesTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new(root => FrameworkFixture.Write(root, "tables/inside.json", "[1]"));

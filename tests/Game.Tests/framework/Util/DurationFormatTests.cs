@@ -3,7 +3,6 @@ using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Tests.Framework.Util;
 
-[Collection("Framework statics")]
 public sealed class DurationFormatTests : IDisposable
 {
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;

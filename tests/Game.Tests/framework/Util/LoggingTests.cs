@@ -3,7 +3,6 @@ using ArenaDeck.Game.sdk;
 
 namespace ArenaDeck.Game.Tests.Framework.Util;
 
-[Collection("Framework statics")]
 public sealed class LoggingTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new();

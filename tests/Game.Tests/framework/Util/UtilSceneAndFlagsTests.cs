@@ -5,7 +5,6 @@ using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Tests.Framework.Util;
 
-[Collection("Framework statics")]
 public sealed class UtilSceneAndFlagsTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new();

@@ -10,7 +10,6 @@ using ArenaDeck.Game.Tests.Match;
 
 namespace ArenaDeck.Game.Tests.Match.Cards;
 
-[Collection(FightStatics.Name)]
 public class CardWidgetTests
 {
     // The fight's card templates dressed as the match's widgets, as the game registers them.

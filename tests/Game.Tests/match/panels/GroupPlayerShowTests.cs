@@ -7,7 +7,6 @@ using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Match.Panels;
 
-[Collection(FightStatics.Name)]
 public class GroupPlayerShowTests
 {
     private static (FightTestRuntime Test, GroupPlayerShow Show) Preview(int colorSlot = 0)

@@ -4,7 +4,6 @@ using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Match.Panels;
 
-[Collection(FightStatics.Name)]
 public class InMatchPanelTests
 {
     private static MatchRun Playing(Action? setup = null)

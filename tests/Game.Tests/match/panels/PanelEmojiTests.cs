@@ -2,7 +2,6 @@ using ArenaDeck.Game.Match;
 
 namespace ArenaDeck.Game.Tests.Match.Panels;
 
-[Collection(FightStatics.Name)]
 public class PanelEmojiTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Match.Panels;
 
-[Collection(FightStatics.Name)]
 public class PanelEndGameTests
 {
     private static PanelEndGame Open(PanelFixture f, int kills, int matchLevel, bool win = false)

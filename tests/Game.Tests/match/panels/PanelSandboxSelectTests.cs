@@ -4,7 +4,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Match.Panels;
 
-[Collection(FightStatics.Name)]
 public class PanelSandboxSelectTests
 {
     private static (MatchRun Run, PanelSandboxSelect Panel) Sandbox(int explain = 5)

@@ -5,7 +5,6 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Tests.Match.Panels;
 
-[Collection(FightStatics.Name)]
 public class UiControllerTests
 {
     private sealed class Marker : Component

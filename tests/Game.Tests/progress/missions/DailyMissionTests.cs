@@ -7,7 +7,6 @@ using ArenaDeck.Game.Tests.Shell;
 
 namespace ArenaDeck.Game.Tests.Progress.Missions;
 
-[Collection(FightStatics.Name)]
 public class DailyMissionTests
 {
     [Fact]

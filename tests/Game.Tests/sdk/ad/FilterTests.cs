@@ -7,7 +7,6 @@ using ArenaDeck.Game.Tests.Framework;
 
 namespace ArenaDeck.Game.Tests.Sdk.Ad;
 
-[Collection("Framework statics")]
 public sealed class FilterTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new();

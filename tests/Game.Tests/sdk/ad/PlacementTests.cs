@@ -8,7 +8,6 @@ using ArenaDeck.Game.Tests.Framework;
 
 namespace ArenaDeck.Game.Tests.Sdk.Ad;
 
-[Collection("Framework statics")]
 public sealed class PlacementTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new();

@@ -7,7 +7,6 @@ using ArenaDeck.Game.Tests.Framework;
 
 namespace ArenaDeck.Game.Tests.Sdk.Android;
 
-[Collection("Framework statics")]
 public sealed class AndroidTransportTests : IDisposable
 {
     private readonly FrameworkFixture _fx = new();

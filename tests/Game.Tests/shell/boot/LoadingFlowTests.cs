@@ -6,7 +6,6 @@ using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Shell;
 
-[Collection(FightStatics.Name)]
 public class LoadingFlowTests
 {
     private static FightTestRuntime Boot(Action? before = null)

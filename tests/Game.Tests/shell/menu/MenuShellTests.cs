@@ -7,7 +7,6 @@ using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Shell;
 
-[Collection(FightStatics.Name)]
 public class MenuShellTests
 {
     private static FightTestRuntime Menu(Action? before = null)

@@ -8,7 +8,6 @@ namespace ArenaDeck.Game.Tests.Shell;
 
 /// <summary>The menu tells the player once when saved progress was lost or cannot be saved, and says nothing when
 /// the store opened whole.</summary>
-[Collection(FightStatics.Name)]
 public sealed class ProgressNoticeTests : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("arenadeck-notice");

@@ -6,7 +6,6 @@ using ArenaDeck.Game.Tests.Progress;
 
 namespace ArenaDeck.Game.Tests.Shell.Reward;
 
-[Collection(FightStatics.Name)]
 public class DailyRewardTests
 {
     // Today is 2026-03-10 on the test clock.

@@ -3,7 +3,6 @@ using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Shell.Scenes;
 
-[Collection(FightStatics.Name)]
 public sealed class FighterTestSceneTests
 {
     [Fact]

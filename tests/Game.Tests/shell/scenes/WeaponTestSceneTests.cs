@@ -7,7 +7,6 @@ using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Shell.Scenes;
 
-[Collection(FightStatics.Name)]
 public sealed class WeaponTestSceneTests
 {
     [Fact]

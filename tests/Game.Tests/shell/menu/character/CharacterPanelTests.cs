@@ -5,7 +5,6 @@ using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Shell.Character;
 
-[Collection(FightStatics.Name)]
 public class CharacterPanelTests
 {
     [Theory]

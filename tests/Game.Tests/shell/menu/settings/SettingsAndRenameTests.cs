@@ -5,7 +5,6 @@ using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Shell.Settings;
 
-[Collection(FightStatics.Name)]
 public class SettingsAndRenameTests
 {
     private sealed class RecordingAccount : IAccountDialogOpener

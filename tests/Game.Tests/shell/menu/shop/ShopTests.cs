@@ -5,7 +5,6 @@ using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Shell.Shop;
 
-[Collection(FightStatics.Name)]
 public class ShopTests
 {
     // tab, item index, gold, diamonds -> bought, gold after, diamonds after
@@ -116,7 +115,6 @@ public class ShopTests
     }
 }
 
-[Collection(FightStatics.Name)]
 public class ShopScrollHeadTests
 {
     [Fact]

@@ -8,7 +8,6 @@ using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Shell.Spin;
 
-[Collection(FightStatics.Name)]
 public class SpinWheelTests
 {
     private sealed class EndPanel : Component, IMatchEndPanel

@@ -5,7 +5,6 @@ using ArenaDeck.Game.Shell;
 
 namespace ArenaDeck.Game.Tests.Shell.Talents;
 
-[Collection(FightStatics.Name)]
 public class TalentPanelTests
 {
     private static (MenuTest Menu, PanelTalents Panel) Open()
