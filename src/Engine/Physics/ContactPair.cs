@@ -23,7 +23,8 @@ internal sealed class ContactPair
 
     public bool Sensor { get; set; }
 
-    public List<Contact> Contacts { get; } = new();
+    // Compound colliders touch with many fixture pairs at once; sized so that a pooled pair never grows mid-round.
+    public List<Contact> Contacts { get; } = new(32);
 
     /// <summary>Overlapping fixture pairs of a trigger pair, which the library does not track.</summary>
     public int SensorTouches { get; set; }

@@ -14,10 +14,14 @@ public sealed partial class PhysicsWorld : ISensorListener
     private static readonly string[] HookNames =
         ["OnCollisionEnter", "OnCollisionStay", "OnCollisionExit", "OnTriggerEnter", "OnTriggerExit"];
 
-    private readonly Dictionary<long, ContactPair> _pairs = new();
-    private readonly List<ContactPair> _activePairs = new();
-    private readonly List<ContactPair> _dispatchPairs = new();
-    private readonly Stack<ContactPair> _pairPool = new();
+    // Sized for a crowded arena up front: the bookkeeping of a busy moment mid-round allocates nothing.
+    private const int PairCapacity = 256;
+    private const int SparePairs = 64;
+
+    private readonly Dictionary<long, ContactPair> _pairs = new(PairCapacity);
+    private readonly List<ContactPair> _activePairs = new(PairCapacity);
+    private readonly List<ContactPair> _dispatchPairs = new(PairCapacity);
+    private readonly Stack<ContactPair> _pairPool = new(PairCapacity);
     private readonly Collision _collision = new();
     private SensorOverlaps _sensors = null!;
     private bool _dispatching;
@@ -56,6 +60,10 @@ public sealed partial class PhysicsWorld : ISensorListener
         manager.EndContact = OnEndContact;
         manager.PreSolve = OnPreSolve;
         _sensors = new SensorOverlaps(_world, this);
+        for (var i = 0; i < SparePairs; i++)
+        {
+            _pairPool.Push(new ContactPair());
+        }
     }
 
     void ISensorListener.SensorBegan(Fixture a, Fixture b)

@@ -17,9 +17,12 @@ internal sealed class SensorOverlaps
     private readonly World _world;
     private readonly IBroadPhase _broadPhase;
     private readonly ISensorListener _listener;
-    private readonly Dictionary<(Fixture, Fixture), Node> _byPair = new();
-    private readonly Dictionary<Fixture, DistanceProxy> _proxies = new();
-    private readonly Stack<Node> _pool = new();
+    // Sized for a busy arena up front, so a crowded moment mid-round allocates nothing.
+    private const int Capacity = 256;
+
+    private readonly Dictionary<(Fixture, Fixture), Node> _byPair = new(Capacity);
+    private readonly Dictionary<Fixture, DistanceProxy> _proxies = new(Capacity);
+    private readonly Stack<Node> _pool = new(Capacity);
 
     // Newest first, the order in which the library walks its contacts.
     private Node? _head;

@@ -65,10 +65,10 @@ public sealed class DeathEffect : Component
     }
 
     /// <summary>Every particle system below the effect.</summary>
-    public List<ParticleEmitter> parts = new();
+    public List<ParticleEmitter> parts = new(16);
 
     /// <summary>Systems tinted with the fighter's colour.</summary>
-    public List<ParticleEmitter> partsToColor = new();
+    public List<ParticleEmitter> partsToColor = new(16);
 
     private void PlayBurst(Vector2 vel, Color color)
     {

@@ -76,8 +76,9 @@ public sealed partial class Explosion : PooledComponent
 
     // Sized for a crowded blast up front: a list that grows mid-round allocates.
     private readonly List<FightRayHit> _hits = new(32);
-    private readonly HashSet<Damagable> _done = new();
-    private readonly HashSet<Rigidbody2D> _pushedBodies = new();
+    // Sized for a crowded blast up front: a set that grows mid-round allocates.
+    private readonly HashSet<Damagable> _done = new(32);
+    private readonly HashSet<Rigidbody2D> _pushedBodies = new(32);
 
     /// <summary>Receivers the last blast reached, in the order reached.</summary>
     public List<Damagable> LastReached { get; } = new();

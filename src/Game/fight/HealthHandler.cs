@@ -52,6 +52,7 @@ public sealed partial class HealthHandler : Damagable
     public float vampireMultiplier;
 
     private readonly List<Player> _rosterScratch = new();
+    private Action? _endProtection;
 
     public CharacterStats? Stats => CharacterStats.Instance;
 
@@ -298,7 +299,10 @@ public sealed partial class HealthHandler : Damagable
     {
         PlayStatusBlock();
         canTakeDamage = false;
-        StartRoutine(ProtectFor(0.5f));
+
+        // A delayed call rather than a routine: the skill allocates nothing, use after use.
+        _endProtection ??= EndProtection;
+        Invoke(nameof(Block), _endProtection, 0.5f);
     }
 
     public void IceStorm()
@@ -359,11 +363,7 @@ public sealed partial class HealthHandler : Damagable
         canTakeDamage = true;
     }
 
-    private IEnumerator ProtectFor(float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        canTakeDamage = true;
-    }
+    private void EndProtection() => canTakeDamage = true;
 
     private void SpawnEffect(string? template, Vector2 direction, int playerIDToRevive)
     {

@@ -8,6 +8,10 @@ public sealed class ShopItemInfo
 {
     public const int MaxItemLevel = 80;
 
+    private string? _levelKey;
+    private string? _levelKeyName;
+    private int _levelKeyId;
+
     public string itemName = "";
 
     public int itemId;
@@ -93,5 +97,19 @@ public sealed class ShopItemInfo
 
     internal string UnlockedKey => string.Format(CultureInfo.InvariantCulture, "{0}_{1}_unlocked", itemName, itemId);
 
-    internal string LevelKey => string.Format(CultureInfo.InvariantCulture, "{0}_{1}_level", itemName, itemId);
+    // Read whenever a skill's level matters mid-round: built once per name and id rather than on every read.
+    internal string LevelKey
+    {
+        get
+        {
+            if (_levelKey == null || !ReferenceEquals(_levelKeyName, itemName) || _levelKeyId != itemId)
+            {
+                _levelKeyName = itemName;
+                _levelKeyId = itemId;
+                _levelKey = string.Format(CultureInfo.InvariantCulture, "{0}_{1}_level", itemName, itemId);
+            }
+
+            return _levelKey;
+        }
+    }
 }

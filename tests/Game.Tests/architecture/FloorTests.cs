@@ -27,7 +27,6 @@ public sealed class FloorTests
     [
         "framework/Localisation/LanguageMgr.cs: Sdk",
         "framework/Util/Util.Logging.cs: SdkLog",
-        "framework/Util/Util.RatingFlags.cs: GameConfigSource",
     ];
 
     public enum Floor

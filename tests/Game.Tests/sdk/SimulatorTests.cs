@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using ArenaDeck.Game.Account;
+using ArenaDeck.Game.Framework;
 using ArenaDeck.Game.sdk;
 using ArenaDeck.Game.sdk.bridge;
 using ArenaDeck.Game.Tests.Framework;

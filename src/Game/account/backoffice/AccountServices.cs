@@ -1,5 +1,6 @@
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Storage;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Account;
 

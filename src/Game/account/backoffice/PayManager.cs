@@ -1,4 +1,5 @@
 using ArenaDeck.Game.Account.Net;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Account;
 

@@ -1,3 +1,5 @@
+using ArenaDeck.Game.Framework;
+
 namespace ArenaDeck.Game.Account;
 
 /// <summary>The store's page of the game: the desktop has no store app, so its public web page opens in the browser.</summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Rendering;
@@ -17,6 +16,12 @@ public sealed class RotatingShooter : Component
     public bool destroyAfterAttack = true;
     public bool disableTrailRenderer = true;
 
+    private const float ShotInterval = 0.02f;
+
+    private int _shotsLeft;
+    private Action? _nextShot;
+    private Action? _finish;
+
     public void Attack()
     {
         gun ??= GetComponent<Gun>();
@@ -24,7 +29,15 @@ public sealed class RotatingShooter : Component
         degreesPerBullet = bulletsToFire == 0 ? 0f : 360f / bulletsToFire;
         if (gun != null && gun.GameObject.ActiveInHierarchy)
         {
-            StartRoutine(Fire());
+            // Delayed calls rather than a routine, so a ring allocates nothing: a shot now, one every interval, and the
+            // object goes the frame after the turn is done.
+            _nextShot ??= NextShot;
+            _finish ??= Finish;
+            _shotsLeft = currentBulletsToFire;
+            if (Shoot())
+            {
+                InvokeRepeating(nameof(NextShot), _nextShot, ShotInterval, ShotInterval);
+            }
         }
     }
 
@@ -37,20 +50,33 @@ public sealed class RotatingShooter : Component
         }
     }
 
-    private IEnumerator Fire()
+    private void NextShot()
     {
-        for (var k = currentBulletsToFire; k >= 1; k--)
+        if (!Shoot())
         {
-            Transform.LocalRotation = Rotations.FromEuler(new Vector3(0f, degreesPerBullet * k, 0f));
+            CancelInvoke(nameof(NextShot));
+        }
+    }
+
+    // One shot, turned to its place in the ring; once all are out, the turn ends and the object goes next frame.
+    private bool Shoot()
+    {
+        if (_shotsLeft >= 1)
+        {
+            Transform.LocalRotation = Rotations.FromEuler(new Vector3(0f, degreesPerBullet * _shotsLeft, 0f));
             gun!.Attack(gun.currentCharge, true, 1f, 1f, false);
-            yield return Wait.Seconds(0.02f);
+            _shotsLeft--;
+            return true;
         }
 
         Transform.LocalRotation = Quaternion.Identity;
-        yield return null;
         if (destroyAfterAttack)
         {
-            Destroy(Transform.Root.GameObject);
+            Invoke(nameof(Finish), _finish!, 0f);
         }
+
+        return false;
     }
+
+    private void Finish() => Destroy(Transform.Root.GameObject);
 }

@@ -1,4 +1,3 @@
-using ArenaDeck.Game.Account;
 
 namespace ArenaDeck.Game.Framework;
 

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
-using ArenaDeck.Game.Account;
 using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.sdk.bridge;

@@ -1,7 +1,6 @@
 using ArenaDeck.Engine.Core;
-using ArenaDeck.Game.Framework;
 
-namespace ArenaDeck.Game.Account;
+namespace ArenaDeck.Game.Framework;
 
 /// <summary>Holds the game configuration, read once from content/config/game_config.json.</summary>
 public static class GameConfigSource

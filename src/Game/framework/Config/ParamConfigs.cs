@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace ArenaDeck.Game.Account;
+namespace ArenaDeck.Game.Framework;
 
 /// <summary>The back office's parameters, as the SDK's configuration document carries them.</summary>
 public sealed class ParamConfigs

@@ -1,6 +1,6 @@
-using ArenaDeck.Game.Account;
+using ArenaDeck.Game.Framework;
 
-namespace ArenaDeck.Game.Tests.Account;
+namespace ArenaDeck.Game.Tests.Framework.Config;
 
 public class GameConfigTests
 {

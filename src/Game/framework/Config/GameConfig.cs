@@ -1,8 +1,7 @@
 using System.Text.Json.Serialization;
 using ArenaDeck.Engine.Core;
-using ArenaDeck.Game.Framework;
 
-namespace ArenaDeck.Game.Account;
+namespace ArenaDeck.Game.Framework;
 
 /// <summary>The built-in game configuration: product ids, back-office hosts, web pages and the game's name.</summary>
 public sealed class GameConfig
