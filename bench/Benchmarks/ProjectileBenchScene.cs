@@ -73,6 +73,12 @@ internal sealed class ProjectileBenchScene : IDisposable
         {
             Step();
         }
+
+        // The row is about live projectiles: one that lost its projectiles would measure an empty box.
+        if (!_inArena && _bouncers.Any(b => !SpawnPool.IsLive(b)))
+        {
+            throw new InvalidOperationException($"{_bouncers.Count(b => !SpawnPool.IsLive(b))} of {projectiles} projectiles died in the box");
+        }
     }
 
     public Runtime Runtime { get; }
@@ -157,7 +163,9 @@ internal sealed class ProjectileBenchScene : IDisposable
     private GameObject Bouncer(Vector3 at, Vector3 dir, Player shooter)
     {
         var go = SpawnPool.For(Runtime).Spawn(WeaponCatalog.ProjectilePrefix + "bouncy", at, Rotations.LookRotation(dir, Vector3.UnitZ));
-        go.GetComponent<ProjectileInit>()!.OFFLINE_Init_noAmmoUse(shooter.playerID, 1, 0.01f, 0.5f, true);
+        // Handed the gun itself: the box has no roster to find a fighter's gun by id in, and a projectile whose gun
+        // is not found is removed at once.
+        go.GetComponent<ProjectileInit>()!.FiredBy(shooter.Gun!, 1, 0.01f, 0.5f, countShot: false);
         go.GetComponent<RayHitReflect>()!.Arm(int.MaxValue, 1f, 1f);
         go.GetComponent<MoveTransform>()!.gravity = 0f;
         return go;
