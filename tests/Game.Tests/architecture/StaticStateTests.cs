@@ -14,13 +14,7 @@ public sealed class StaticStateTests
     private static readonly string[] Known =
     [
         "AccountLog.MaskedKeys",
-        "FieldPatch.Converters",
         "FightLooks.Sprites",
-        "Gun.GunScratch",
-        "ProjectileInit.GunScratch",
-        "RayHitDrill.DrillScratch",
-        "SpawnedAttack.TrailScratch",
-        "TransformExtension.tempVector3",
     ];
 
     [Fact]
