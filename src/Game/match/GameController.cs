@@ -11,8 +11,9 @@ namespace ArenaDeck.Game.Match;
 
 /// <summary>
 /// Runs one match in the game scene: the first arena and card choice, the countdown before every round, the
-/// round and match ends, the boss and the Death Match rules, and the hand-over to the end panels. It is the
-/// fight's match context, so the health code reports deaths and kills here.
+/// round and match ends and the hand-over to the end panels. What differs by mode (what a death means, how a
+/// round ends, the timer, the boss) is the mode's rules, which listen to the fight's death facts; what the HUD
+/// shows is its view's. It holds the match's shared state by the names the other parts know it by.
 /// </summary>
 public sealed partial class GameController : SingletonMonoBehavior<GameController>, IMatchContext, IMatchPanels
 {
