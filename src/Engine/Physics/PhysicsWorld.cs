@@ -9,13 +9,17 @@ namespace ArenaDeck.Engine.Physics;
 /// <summary>The 2D physics of one runtime: steps once per engine fixed step, keeps bodies and transforms in step,
 /// reports contacts to components and answers ray, cast and overlap queries. Get it with <see cref="For"/> (which
 /// attaches one on first use) or attach it yourself with <see cref="AttachTo"/>.</summary>
-public sealed partial class PhysicsWorld : IFrameSystem
+public sealed class PhysicsWorld : IFrameSystem
 {
     /// <summary>A layer mask that takes every layer.</summary>
     public const int AllLayers = ~0;
 
+    /// <summary>Casts longer than this (an infinite distance, say) are cut to it.</summary>
+    public const float MaxQueryDistance = 100000f;
+
     private readonly World _world;
-    private readonly ILog _log;
+    private readonly ContactBook _contacts;
+    private readonly PhysicsQueries _queries;
     private readonly List<BodyHost> _hosts = new();
 
     // Hosts whose transforms moved since they were last placed: a query places only these, not every host.
@@ -32,11 +36,11 @@ public sealed partial class PhysicsWorld : IFrameSystem
 
     public PhysicsWorld(Runtime? runtime = null)
     {
-        _log = runtime?.Log ?? new ConsoleLog();
         _world = new World(_gravity.ToAether());
         _ground = _world.CreateBody(AVector2.Zero, 0f, nkast.Aether.Physics2D.Dynamics.BodyType.Static);
         Array.Fill(_layerMasks, AllLayers);
-        InitContacts();
+        _contacts = new ContactBook(_world, runtime?.Log ?? new ConsoleLog());
+        _queries = new PhysicsQueries(_world, this);
     }
 
     /// <summary>Physics runs in the fixed step, before fixed-step routine waits.</summary>
@@ -54,6 +58,9 @@ public sealed partial class PhysicsWorld : IFrameSystem
 
     /// <summary>Number of steps taken so far.</summary>
     public long StepCount { get; private set; }
+
+    /// <summary>Number of collider pairs in touch after the last step.</summary>
+    public int TouchingPairCount => _contacts.TouchingPairCount;
 
     /// <summary>Number of bodies in the simulation, static hosts of lone colliders included.</summary>
     public int BodyCount => _hosts.Count;
@@ -116,12 +123,56 @@ public sealed partial class PhysicsWorld : IFrameSystem
         return _layerMasks[layer];
     }
 
+    /// <summary>The nearest collider along a ray. One that contains the origin is hit at distance 0, with the normal
+    /// facing back along the ray.</summary>
+    public RaycastHit2D? Raycast(Vector2 origin, Vector2 direction, float distance = MaxQueryDistance,
+        int layerMask = AllLayers, in QueryFilter filter = default) =>
+        _queries.Raycast(origin, direction, distance, layerMask, filter);
+
+    /// <summary>Every collider along a ray, nearest first; returns how many were found.</summary>
+    public int RaycastAll(Vector2 origin, Vector2 direction, float distance, int layerMask, List<RaycastHit2D> results,
+        in QueryFilter filter = default) =>
+        _queries.RaycastAll(origin, direction, distance, layerMask, results, filter);
+
+    /// <summary>The first collider that a circle moving from <paramref name="origin"/> touches. A cast of no length is an
+    /// overlap test at the origin; a collider overlapping at the start is hit at distance 0, with the point on its
+    /// surface nearest the centre and the normal pointing out of it.</summary>
+    public RaycastHit2D? CircleCast(Vector2 origin, float radius, Vector2 direction, float distance = MaxQueryDistance,
+        int layerMask = AllLayers, in QueryFilter filter = default) =>
+        _queries.CircleCast(origin, radius, direction, distance, layerMask, filter);
+
+    /// <summary>Every collider the moving circle touches, by the distance at which it first touches; returns the count.</summary>
+    public int CircleCastAll(Vector2 origin, float radius, Vector2 direction, float distance, int layerMask,
+        List<RaycastHit2D> results, in QueryFilter filter = default) =>
+        _queries.CircleCastAll(origin, radius, direction, distance, layerMask, results, filter);
+
+    /// <summary>A collider touching the circle (the oldest when several do).</summary>
+    public Collider? OverlapCircle(Vector2 centre, float radius, int layerMask = AllLayers, in QueryFilter filter = default) =>
+        _queries.OverlapCircle(centre, radius, layerMask, filter);
+
+    public int OverlapCircleAll(Vector2 centre, float radius, int layerMask, List<Collider> results, in QueryFilter filter = default) =>
+        _queries.OverlapCircleAll(centre, radius, layerMask, results, filter);
+
+    /// <summary>A collider touching the box of the given size turned by <paramref name="angle"/> degrees.</summary>
+    public Collider? OverlapBox(Vector2 centre, Vector2 size, float angle = 0f, int layerMask = AllLayers, in QueryFilter filter = default) =>
+        _queries.OverlapBox(centre, size, angle, layerMask, filter);
+
+    public int OverlapBoxAll(Vector2 centre, Vector2 size, float angle, int layerMask, List<Collider> results, in QueryFilter filter = default) =>
+        _queries.OverlapBoxAll(centre, size, angle, layerMask, results, filter);
+
+    /// <summary>A collider containing the point.</summary>
+    public Collider? OverlapPoint(Vector2 point, int layerMask = AllLayers, in QueryFilter filter = default) =>
+        _queries.OverlapPoint(point, layerMask, filter);
+
+    public int OverlapPointAll(Vector2 point, int layerMask, List<Collider> results, in QueryFilter filter = default) =>
+        _queries.OverlapPointAll(point, layerMask, results, filter);
+
     void IFrameSystem.FixedStep(Runtime runtime, float fixedDeltaTime) => Step(fixedDeltaTime);
 
     /// <summary>One simulation step: place followers, solve, write dynamic poses back, report contacts.</summary>
     public void Step(float deltaTime)
     {
-        if (_inStep || _dispatching)
+        if (_inStep || _contacts.IsDispatching)
         {
             throw new InvalidOperationException("The physics world cannot be stepped from inside its own step or contact callbacks.");
         }
@@ -144,7 +195,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
         }
 
         FinishStep();
-        DispatchContacts();
+        _contacts.Dispatch();
         StepCount++;
     }
 
@@ -311,7 +362,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
     }
 
     /// <summary>The body is about to change type or be switched off, which ends its library contacts.</summary>
-    internal void ForgetContactsOf(Body body) => _sensors.ForgetBody(body);
+    internal void ForgetContactsOf(Body body) => _contacts.Sensors.ForgetBody(body);
 
     private static void SetMaterial(Collider c)
     {
@@ -530,7 +581,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
 
     private void WakeTouching(Body body)
     {
-        _sensors.WakeAround(body);
+        _contacts.Sensors.WakeAround(body);
         for (var edge = body.ContactList; edge != null; edge = edge.Next)
         {
             var other = edge.Other;
@@ -683,7 +734,4 @@ public sealed partial class PhysicsWorld : IFrameSystem
         host.Synced = t.LocalToWorld;
         host.SyncedAngle = Affine2.AngleOf(host.Synced);
     }
-
-    private void LogHandlerError(Component c, string hook, Exception e) =>
-        _log.Error($"{c.GetType().Name}.{hook} on '{c.GameObject.Name}' threw: {e}");
 }

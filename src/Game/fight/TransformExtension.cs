@@ -1,12 +1,16 @@
 using System.Numerics;
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Game.Framework;
 
 namespace ArenaDeck.Game.Fight;
 
 /// <summary>Transform shortcuts; <see cref="tempVector3"/> holds the last numbers written.</summary>
 public static class TransformExtension
 {
-    public static Vector3 tempVector3;
+    private static readonly RuntimeValue<Vector3> LastWritten = new();
+
+    /// <summary>The last numbers written on the current runtime.</summary>
+    public static Vector3 tempVector3 { get => LastWritten.Value; set => LastWritten.Value = value; }
 
     public static void SetEulerAngles(this Transform transform, float x, float y, float z)
     {

@@ -1,10 +1,12 @@
+using Xunit.Abstractions;
+
 namespace ArenaDeck.Game.Tests.Architecture;
 
 /// <summary>
 /// The game stands on floors that depend one way: a file never names a type declared on a floor above its own.
 /// Where a lower floor needs something from above, it owns an interface and the floor above implements it.
 /// </summary>
-public sealed class FloorTests
+public sealed class FloorTests(ITestOutputHelper output)
 {
     /// <summary>Where each file stands: one folder per floor under src/Game, from the bottom.</summary>
     private static readonly (string Prefix, Floor Floor)[] Map =
@@ -25,8 +27,6 @@ public sealed class FloorTests
     /// </summary>
     private static readonly string[] KnownUpward =
     [
-        "framework/Localisation/LanguageMgr.cs: Sdk",
-        "framework/Util/Util.Logging.cs: SdkLog",
     ];
 
     public enum Floor
@@ -62,6 +62,28 @@ public sealed class FloorTests
         var outside = GameSources.Files().Where(path => !Map.Any(rule => path.StartsWith(rule.Prefix, StringComparison.Ordinal))).ToList();
 
         Assert.True(outside.Count == 0, "Files outside every floor's folder (add the folder to the map):\n" + string.Join("\n", outside));
+    }
+
+    [Fact]
+    public void The_floor_folders_depend_on_each_other_without_a_cycle()
+    {
+        var files = GameSources.Files().Select(GameSources.Read).ToList();
+        var index = new TypeIndex(files);
+        var edges = new SortedDictionary<string, SortedSet<string>>(StringComparer.Ordinal);
+        foreach (var file in files)
+        {
+            var from = Folder(file.Path);
+            var to = edges.TryGetValue(from, out var set) ? set : edges[from] = new SortedSet<string>(StringComparer.Ordinal);
+            foreach (var (_, declaredIn) in index.UsesOf(file))
+            {
+                to.UnionWith(declaredIn.Select(Folder).Where(folder => folder != from));
+            }
+        }
+
+        var graph = string.Join("\n", edges.Select(e => $"{e.Key} -> {string.Join(", ", e.Value)}"));
+        output.WriteLine(graph);
+        var cycle = FindCycle(edges);
+        Assert.True(cycle == null, "The folders form a cycle: " + string.Join(" -> ", cycle ?? []) + "\n" + graph);
     }
 
     [Theory]

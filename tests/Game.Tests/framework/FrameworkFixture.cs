@@ -26,6 +26,10 @@ internal sealed class FrameworkFixture : IDisposable
         Clock = new ManualClock();
         Log = new RecordingLog();
         Runtime = new Runtime(new RuntimeOptions { Log = Log, RealClock = Clock, PreferencesPath = PrefsPath, ContentRoot = contentRoot });
+
+        // The framework runs with the SDK beneath it, as the game's boot installs it.
+        Runtime.MakeCurrent();
+        SPlayer.Platform = SdkPlatform.Instance;
     }
 
     public Runtime Runtime { get; }

@@ -12,8 +12,6 @@ public sealed class ProjectileInit : Component
     /// <summary>Daily mission kind counting the human's shots.</summary>
     public const DailyMissionType ShotsMission = DailyMissionType.ShootBullet;
 
-    private static readonly List<Gun> GunScratch = new();
-
     /// <summary>The gun hands itself over as it fires; <paramref name="countShot"/> counts the shot for the human's mission.</summary>
     public void FiredBy(Gun gun, int nrOfProj, float dmgM, float randomSeed, bool countShot)
     {
@@ -46,10 +44,11 @@ public sealed class ProjectileInit : Component
     /// <summary>The first gun under the fighter whose id matches, or none.</summary>
     public static Gun? GetChildGunWithID(int gunID, GameObject fighter)
     {
-        GunScratch.Clear();
-        fighter.GetComponentsInChildren(GunScratch, includeInactive: true);
+        var scratch = FightScratch.Current.GunsOfFighter;
+        scratch.Clear();
+        fighter.GetComponentsInChildren(scratch, includeInactive: true);
         Gun? found = null;
-        foreach (var gun in GunScratch)
+        foreach (var gun in scratch)
         {
             if (gun.gunID == gunID)
             {
@@ -58,7 +57,7 @@ public sealed class ProjectileInit : Component
             }
         }
 
-        GunScratch.Clear();
+        scratch.Clear();
         return found;
     }
 

@@ -22,7 +22,6 @@ public sealed class RayHitDrill : RayHitEffect
     /// <summary>Template of the burst shown where a projectile ends while drilling.</summary>
     public string? exitEffect;
 
-    private static readonly List<RayHitDrill> DrillScratch = new();
     private float _authoredMeters;
     private bool _drilling;
     private float _slowFactor = 1f;
@@ -79,10 +78,11 @@ public sealed class RayHitDrill : RayHitEffect
             proj.canPushBox = false;
         }
 
-        DrillScratch.Clear();
-        FightTree.All(Transform.Root.GameObject, DrillScratch);
+        var scratch = FightScratch.Current.Drills;
+        scratch.Clear();
+        FightTree.All(Transform.Root.GameObject, scratch);
         RayHitDrill? main = null;
-        foreach (var d in DrillScratch)
+        foreach (var d in scratch)
         {
             if (d.mainDrill)
             {
@@ -90,7 +90,7 @@ public sealed class RayHitDrill : RayHitEffect
             }
         }
 
-        if (DrillScratch.Count <= 1 || main == null)
+        if (scratch.Count <= 1 || main == null)
         {
             mainDrill = true;
         }
@@ -99,7 +99,7 @@ public sealed class RayHitDrill : RayHitEffect
             main.metersOfDrilling += metersOfDrilling;
         }
 
-        DrillScratch.Clear();
+        scratch.Clear();
     }
 
     protected override void Update()

@@ -12,12 +12,6 @@ namespace ArenaDeck.Game.Fight;
 /// </summary>
 public static class FieldPatch
 {
-    private static readonly Dictionary<Type, Func<JsonElement, string, object>> Converters = new();
-
-    /// <summary>Teaches the patcher a value type it does not know (colours, for example).</summary>
-    public static void RegisterConverter<T>(Func<JsonElement, string, T> convert) where T : notnull =>
-        Converters[typeof(T)] = (e, where) => convert(e, where);
-
     public static void Apply(object target, JsonElement patch, string where)
     {
         if (patch.ValueKind != JsonValueKind.Object)
@@ -45,11 +39,6 @@ public static class FieldPatch
 
     public static object Convert(JsonElement value, Type type, string where)
     {
-        if (Converters.TryGetValue(type, out var custom))
-        {
-            return custom(value, where);
-        }
-
         var nullable = Nullable.GetUnderlyingType(type);
         if (nullable != null)
         {

@@ -12,8 +12,6 @@ public class SpawnedAttack : PooledComponent
 
     public int attackID;
 
-    private static readonly List<TrailRenderer> TrailScratch = new();
-
     /// <summary>Always false: there is no networked ownership.</summary>
     public bool IsMine() => false;
 
@@ -27,15 +25,16 @@ public class SpawnedAttack : PooledComponent
     /// <summary>Tints the trails under the record and the projectile's own colour.</summary>
     public void SetColor(Color c)
     {
-        TrailScratch.Clear();
-        FightTree.All(GameObject, TrailScratch);
-        foreach (var trail in TrailScratch)
+        var scratch = FightScratch.Current.Trails;
+        scratch.Clear();
+        FightTree.All(GameObject, scratch);
+        foreach (var trail in scratch)
         {
             trail.StartColor = c;
             trail.EndColor = c;
         }
 
-        TrailScratch.Clear();
+        scratch.Clear();
         var hit = GetComponent<ProjectileHit>();
         if (hit != null)
         {

@@ -5,7 +5,6 @@ namespace ArenaDeck.Game.Fight;
 
 public sealed partial class Gun
 {
-    private static readonly List<Gun> GunScratch = new();
     private bool _baseCaptured;
     private float _baseDamage;
     private int _baseMaxAmmo;
@@ -77,10 +76,11 @@ public sealed partial class Gun
 
     private int IndexUnderRoot()
     {
-        GunScratch.Clear();
-        Transform.Root.GameObject.GetComponentsInChildren(GunScratch, includeInactive: true);
-        var index = GunScratch.IndexOf(this);
-        GunScratch.Clear();
+        var scratch = FightScratch.Current.GunsUnderRoot;
+        scratch.Clear();
+        Transform.Root.GameObject.GetComponentsInChildren(scratch, includeInactive: true);
+        var index = scratch.IndexOf(this);
+        scratch.Clear();
         return index;
     }
 }

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using ArenaDeck.Engine.Ui;
-using ArenaDeck.Game.sdk;
 
 namespace ArenaDeck.Game.Framework;
 
@@ -54,7 +53,7 @@ public sealed partial class LanguageMgr
                 return self._languageKey;
             }
 
-            var device = (Sdk.GetSysLanguageCode() ?? string.Empty).ToLowerInvariant();
+            var device = (SPlayer.Platform.SystemLanguageCode ?? string.Empty).ToLowerInvariant();
             var fromDevice = self._supportTypes.ContainsKey(device);
             var code = fromDevice ? device : DefaultLanguageKey;
             self.Store(code);

@@ -331,6 +331,12 @@ public partial class SPlayer
 
         public long NetworkTimeSeconds => 0;
 
+        public string SystemLanguageCode => string.Empty;
+
+        public void Log(LogLevel level, string line)
+        {
+        }
+
         public void OnGameInit()
         {
         }

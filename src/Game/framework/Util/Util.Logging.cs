@@ -1,5 +1,4 @@
 using System.Text;
-using ArenaDeck.Game.sdk;
 
 namespace ArenaDeck.Game.Framework;
 
@@ -29,7 +28,7 @@ public static partial class Util
     {
         if (IsLog)
         {
-            SdkLog.Log(ToLogMessage(tag, value));
+            SPlayer.Platform.Log(LogLevel.Info, ToLogMessage(tag, value));
         }
     }
 
@@ -37,7 +36,7 @@ public static partial class Util
     {
         if (IsLog)
         {
-            SdkLog.LogWarning(ToLogMessage(tag, value));
+            SPlayer.Platform.Log(LogLevel.Warning, ToLogMessage(tag, value));
         }
     }
 
@@ -45,7 +44,7 @@ public static partial class Util
     {
         if (IsLog)
         {
-            SdkLog.LogError(ToLogMessage(tag, value));
+            SPlayer.Platform.Log(LogLevel.Error, ToLogMessage(tag, value));
         }
     }
 

@@ -33,7 +33,13 @@ public sealed class SPlayerTests : IDisposable
 
         public long NetworkTimeSeconds => networkTime;
 
+        public string SystemLanguageCode => string.Empty;
+
+        public List<string> Lines { get; } = new();
+
         public void OnGameInit() => Starts++;
+
+        public void Log(LogLevel level, string line) => Lines.Add(level + " " + line);
     }
 
     [Fact]
@@ -48,6 +54,28 @@ public sealed class SPlayerTests : IDisposable
 
         Assert.Equal(1, platform.Starts);
         Assert.Equal(1_800_000_000, SDateManager.instance.curTime);
+    }
+
+    [Fact]
+    public void The_frameworks_debug_lines_go_to_the_platform_only_while_switched_on()
+    {
+        var platform = new RecordingPlatform(0);
+        SPlayer.Platform = platform;
+        try
+        {
+            Game.Framework.Util.IsLog = false;
+            Game.Framework.Util.LogError("off", 0);
+            Game.Framework.Util.IsLog = true;
+            Game.Framework.Util.LogDebug("T", 1);
+            Game.Framework.Util.LogWarning("W", 2);
+            Game.Framework.Util.LogError("E", 3);
+        }
+        finally
+        {
+            Game.Framework.Util.IsLog = false;
+        }
+
+        Assert.Equal(["Info T->1", "Warning W->2", "Error E->3"], platform.Lines);
     }
 
     [Fact]

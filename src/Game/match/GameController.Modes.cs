@@ -5,7 +5,7 @@ using ArenaDeck.Game.Progress;
 
 namespace ArenaDeck.Game.Match;
 
-/// <summary>The Death Match queries the panels read, the boss and the respawns; the rules themselves live in the mode's rules.</summary>
+/// <summary>What the mode rules share through the controller: the kill scores and their queries, the boss, the respawns and the end of a Death Match.</summary>
 public sealed partial class GameController
 {
     public const string SupplyBoxText = "Supply Box has arrived!";

@@ -6,14 +6,12 @@ using Vector2 = System.Numerics.Vector2;
 
 namespace ArenaDeck.Engine.Physics;
 
-/// <summary>Ray, circle-cast and overlap queries. Each first places bodies that follow their transforms, takes a
-/// layer mask and a <see cref="QueryFilter"/>, reports each collider at most once, and fills caller-owned lists so
-/// that a warm query allocates nothing.</summary>
-public sealed partial class PhysicsWorld
+/// <summary>Ray, circle-cast and overlap queries of one world. Each first places bodies that follow their transforms,
+/// takes a layer mask and a <see cref="QueryFilter"/>, reports each collider at most once, and fills caller-owned lists
+/// so that a warm query allocates nothing.</summary>
+internal sealed class PhysicsQueries
 {
-    /// <summary>Casts longer than this (an infinite distance, say) are cut to it.</summary>
-    public const float MaxQueryDistance = 100000f;
-
+    private const float MaxQueryDistance = PhysicsWorld.MaxQueryDistance;
     private const float PointSlop = 1e-4f;
 
     private static readonly Comparison<RaycastHit2D> ByDistance = (x, y) =>
@@ -23,6 +21,9 @@ public sealed partial class PhysicsWorld
     };
 
     private static readonly Comparison<Collider> ById = (x, y) => x.Id.CompareTo(y.Id);
+
+    private readonly World _world;
+    private readonly PhysicsWorld _owner;
 
     // Sized for a busy query up front, so a crowded moment mid-round does not grow them.
     private readonly List<Fixture> _candidates = new(64);
@@ -35,79 +36,75 @@ public sealed partial class PhysicsWorld
     private int _rayMask;
     private bool _rayNearestOnly;
 
-    /// <summary>The nearest collider along a ray. One that contains the origin is hit at distance 0, with the normal
-    /// facing back along the ray.</summary>
-    public RaycastHit2D? Raycast(Vector2 origin, Vector2 direction, float distance = MaxQueryDistance,
-        int layerMask = AllLayers, in QueryFilter filter = default)
+    public PhysicsQueries(World world, PhysicsWorld owner)
+    {
+        _world = world;
+        _owner = owner;
+    }
+
+    public RaycastHit2D? Raycast(Vector2 origin, Vector2 direction, float distance,
+        int layerMask, in QueryFilter filter)
     {
         CollectRay(origin, direction, distance, layerMask, filter, nearestOnly: true);
         return Nearest();
     }
 
-    /// <summary>Every collider along a ray, nearest first; returns how many were found.</summary>
     public int RaycastAll(Vector2 origin, Vector2 direction, float distance, int layerMask, List<RaycastHit2D> results,
-        in QueryFilter filter = default)
+        in QueryFilter filter)
     {
         ArgumentNullException.ThrowIfNull(results);
         CollectRay(origin, direction, distance, layerMask, filter, nearestOnly: false);
         return CopySorted(results);
     }
 
-    /// <summary>The first collider that a circle moving from <paramref name="origin"/> touches. A cast of no length is an
-    /// overlap test at the origin; a collider overlapping at the start is hit at distance 0, with the point on its
-    /// surface nearest the centre and the normal pointing out of it.</summary>
-    public RaycastHit2D? CircleCast(Vector2 origin, float radius, Vector2 direction, float distance = MaxQueryDistance,
-        int layerMask = AllLayers, in QueryFilter filter = default)
+    public RaycastHit2D? CircleCast(Vector2 origin, float radius, Vector2 direction, float distance,
+        int layerMask, in QueryFilter filter)
     {
         CollectCircleCast(origin, radius, direction, distance, layerMask, filter);
         return Nearest();
     }
 
-    /// <summary>Every collider the moving circle touches, by the distance at which it first touches; returns the count.</summary>
     public int CircleCastAll(Vector2 origin, float radius, Vector2 direction, float distance, int layerMask,
-        List<RaycastHit2D> results, in QueryFilter filter = default)
+        List<RaycastHit2D> results, in QueryFilter filter)
     {
         ArgumentNullException.ThrowIfNull(results);
         CollectCircleCast(origin, radius, direction, distance, layerMask, filter);
         return CopySorted(results);
     }
 
-    /// <summary>A collider touching the circle (the oldest when several do).</summary>
-    public Collider? OverlapCircle(Vector2 centre, float radius, int layerMask = AllLayers, in QueryFilter filter = default)
+    public Collider? OverlapCircle(Vector2 centre, float radius, int layerMask, in QueryFilter filter)
     {
         CollectCircleOverlap(centre, radius, layerMask, filter);
         return First();
     }
 
-    public int OverlapCircleAll(Vector2 centre, float radius, int layerMask, List<Collider> results, in QueryFilter filter = default)
+    public int OverlapCircleAll(Vector2 centre, float radius, int layerMask, List<Collider> results, in QueryFilter filter)
     {
         ArgumentNullException.ThrowIfNull(results);
         CollectCircleOverlap(centre, radius, layerMask, filter);
         return CopyFound(results);
     }
 
-    /// <summary>A collider touching the box of the given size turned by <paramref name="angle"/> degrees.</summary>
-    public Collider? OverlapBox(Vector2 centre, Vector2 size, float angle = 0f, int layerMask = AllLayers, in QueryFilter filter = default)
+    public Collider? OverlapBox(Vector2 centre, Vector2 size, float angle, int layerMask, in QueryFilter filter)
     {
         CollectBoxOverlap(centre, size, angle, layerMask, filter);
         return First();
     }
 
-    public int OverlapBoxAll(Vector2 centre, Vector2 size, float angle, int layerMask, List<Collider> results, in QueryFilter filter = default)
+    public int OverlapBoxAll(Vector2 centre, Vector2 size, float angle, int layerMask, List<Collider> results, in QueryFilter filter)
     {
         ArgumentNullException.ThrowIfNull(results);
         CollectBoxOverlap(centre, size, angle, layerMask, filter);
         return CopyFound(results);
     }
 
-    /// <summary>A collider containing the point.</summary>
-    public Collider? OverlapPoint(Vector2 point, int layerMask = AllLayers, in QueryFilter filter = default)
+    public Collider? OverlapPoint(Vector2 point, int layerMask, in QueryFilter filter)
     {
         CollectPointOverlap(point, layerMask, filter);
         return First();
     }
 
-    public int OverlapPointAll(Vector2 point, int layerMask, List<Collider> results, in QueryFilter filter = default)
+    public int OverlapPointAll(Vector2 point, int layerMask, List<Collider> results, in QueryFilter filter)
     {
         ArgumentNullException.ThrowIfNull(results);
         CollectPointOverlap(point, layerMask, filter);
@@ -123,7 +120,7 @@ public sealed partial class PhysicsWorld
 
     private void CollectRay(Vector2 origin, Vector2 direction, float distance, int layerMask, in QueryFilter filter, bool nearestOnly)
     {
-        SyncForQuery();
+        _owner.SyncForQuery();
         _hits.Clear();
         var dir = Unit(direction, out var hasDirection);
         var length = hasDirection ? Math.Clamp(distance, 0f, MaxQueryDistance) : 0f;
@@ -164,7 +161,7 @@ public sealed partial class PhysicsWorld
 
     private void CollectCircleCast(Vector2 origin, float radius, Vector2 direction, float distance, int layerMask, in QueryFilter filter)
     {
-        SyncForQuery();
+        _owner.SyncForQuery();
         _hits.Clear();
         radius = MathF.Max(0f, radius);
         var dir = Unit(direction, out var hasDirection);
@@ -234,7 +231,7 @@ public sealed partial class PhysicsWorld
 
     private void CollectCircleOverlap(Vector2 centre, float radius, int layerMask, in QueryFilter filter)
     {
-        SyncForQuery();
+        _owner.SyncForQuery();
         _found.Clear();
         radius = MathF.Max(0f, radius);
         var r = new Vector2(radius + PointSlop);
@@ -251,7 +248,7 @@ public sealed partial class PhysicsWorld
 
     private void CollectBoxOverlap(Vector2 centre, Vector2 size, float angle, int layerMask, in QueryFilter filter)
     {
-        SyncForQuery();
+        _owner.SyncForQuery();
         _found.Clear();
         var h = Vector2.Abs(size) * 0.5f;
         var rad = angle * AetherConvert.Deg2Rad;
@@ -275,7 +272,7 @@ public sealed partial class PhysicsWorld
 
     private void CollectPointOverlap(Vector2 point, int layerMask, in QueryFilter filter)
     {
-        SyncForQuery();
+        _owner.SyncForQuery();
         _found.Clear();
         CollectFixtures(point - new Vector2(PointSlop), point + new Vector2(PointSlop));
         foreach (var f in _candidates)

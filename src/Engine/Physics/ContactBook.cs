@@ -1,13 +1,15 @@
 using ArenaDeck.Engine.Core;
+using ArenaDeck.Engine.Diagnostics;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace ArenaDeck.Engine.Physics;
 
-/// <summary>Contact bookkeeping: the library reports fixture contacts during the step; after it, each touching
-/// collider pair is reported once to the components of both objects as enter, stay or exit.</summary>
-public sealed partial class PhysicsWorld : ISensorListener
+/// <summary>Contact bookkeeping of one world: the library reports fixture contacts during the step, and trigger pairs
+/// come from <see cref="SensorOverlaps"/>; after the step, each touching collider pair is reported once to the
+/// components of both objects as enter, stay or exit.</summary>
+internal sealed class ContactBook : ISensorListener
 {
     private const int ExitPasses = 4;
 
@@ -23,7 +25,7 @@ public sealed partial class PhysicsWorld : ISensorListener
     private readonly List<ContactPair> _dispatchPairs = new(PairCapacity);
     private readonly Stack<ContactPair> _pairPool = new(PairCapacity);
     private readonly Collision _collision = new();
-    private SensorOverlaps _sensors = null!;
+    private readonly ILog _log;
     private bool _dispatching;
 
     private enum Hook
@@ -34,6 +36,26 @@ public sealed partial class PhysicsWorld : ISensorListener
         TriggerEnter,
         TriggerExit,
     }
+
+    public ContactBook(World world, ILog log)
+    {
+        _log = log;
+        var manager = world.ContactManager;
+        manager.BeginContact = OnBeginContact;
+        manager.EndContact = OnEndContact;
+        manager.PreSolve = OnPreSolve;
+        Sensors = new SensorOverlaps(world, this);
+        for (var i = 0; i < SparePairs; i++)
+        {
+            _pairPool.Push(new ContactPair());
+        }
+    }
+
+    /// <summary>The trigger pairs, tracked apart from the library's contacts.</summary>
+    public SensorOverlaps Sensors { get; }
+
+    /// <summary>Handlers are running: the world must not step from inside them.</summary>
+    public bool IsDispatching => _dispatching;
 
     /// <summary>Number of collider pairs in touch after the last step.</summary>
     public int TouchingPairCount
@@ -50,19 +72,6 @@ public sealed partial class PhysicsWorld : ISensorListener
             }
 
             return n;
-        }
-    }
-
-    private void InitContacts()
-    {
-        var manager = _world.ContactManager;
-        manager.BeginContact = OnBeginContact;
-        manager.EndContact = OnEndContact;
-        manager.PreSolve = OnPreSolve;
-        _sensors = new SensorOverlaps(_world, this);
-        for (var i = 0; i < SparePairs; i++)
-        {
-            _pairPool.Push(new ContactPair());
         }
     }
 
@@ -160,7 +169,8 @@ public sealed partial class PhysicsWorld : ISensorListener
         }
     }
 
-    private void DispatchContacts()
+    /// <summary>Reports the step's enters, stays and exits to the objects' components.</summary>
+    public void Dispatch()
     {
         _dispatching = true;
         try
@@ -321,4 +331,7 @@ public sealed partial class PhysicsWorld : ISensorListener
             }
         }
     }
+
+    private void LogHandlerError(Component c, string hook, Exception e) =>
+        _log.Error($"{c.GetType().Name}.{hook} on '{c.GameObject.Name}' threw: {e}");
 }
