@@ -23,6 +23,16 @@ public static class FighterEffects
         runtime.Templates.Register(ImpactTemplate, go => BuildBurst(go, 10, 8f, 0.3f, 0.1f, 0.6f, tuning.health.respawnTime));
     }
 
+    /// <summary>Parks as many bursts as a busy round has alive at once, so hits, deaths and revives build none.</summary>
+    public static void FillPools(Runtime runtime)
+    {
+        var pool = SpawnPool.For(runtime);
+        pool.Fill(ImpactTemplate, 16);
+        pool.Fill(DeathTemplate, 4);
+        pool.Fill(PhoenixTemplate, 2);
+        pool.Fill(ReviveTemplate, 4);
+    }
+
     /// <summary>A one-shot puff: not playing until told, not looping.</summary>
     public static ParticleEmitter Puff(GameObject parent, string name, int count, float speed, float life, float size, Color color)
     {

@@ -13,8 +13,8 @@ public class RoundAllocationTests
     private const float FellBelow = -14f;
 
     // Each arena gives the three computer fighters a different trio of off-hand items, so every item is used somewhere.
-    // On the conveyor the items stay on their cooldown: there the extra bursts they cause still outgrow the pools of
-    // impact bursts and of the physics library's contacts inside the window.
+    // On the conveyor the items stay on their cooldown: there the extra contacts they cause still outgrow the physics
+    // library's own pool of contacts once inside the window (264 B), and filling that pool up front is not ours to do.
     public static TheoryData<string, int, bool> Arenas => new()
     {
         { "crossroads", 0, true },

@@ -55,6 +55,11 @@ public sealed class SpawnPool : IFrameSystem
             }
         }
 
+        return Build(template, position, rotation, parent);
+    }
+
+    private GameObject Build(string template, Vector3 position, Quaternion rotation, Transform? parent)
+    {
         var built = _runtime.Instantiate(template, position, rotation, parent);
         BuiltCount++;
         if (built.GetComponent<SingleUse>() != null)
@@ -68,6 +73,25 @@ public sealed class SpawnPool : IFrameSystem
         marker.AuthoredScale = built.Transform.LocalScale;
         built.GetComponentsInChildren(marker.Resettables, includeInactive: true);
         return built;
+    }
+
+    /// <summary>Builds and parks objects of the template until this many are parked, so a round that needs that many
+    /// at once never builds one (building allocates). Templates marked single use are left alone.</summary>
+    public void Fill(string template, int count)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        var parked = _parked.TryGetValue(template, out var stack) ? stack.Count : 0;
+        for (var i = parked; i < count; i++)
+        {
+            var go = Build(template, Vector3.Zero, Quaternion.Identity, null);
+            if (go.GetComponent<PooledObject>() is not { Pool: not null } marker)
+            {
+                _runtime.Destroy(go);
+                return;
+            }
+
+            Park(go, marker);
+        }
     }
 
     /// <summary>Parks a pooled object (and the pooled objects under it); anything else is destroyed.</summary>

@@ -70,6 +70,9 @@ public static class GameSceneBuilder
             PanelSandboxSelectLayout.Build(hud.groupSandbox!.Transform, cards.Length);
             MatchAudio.Attach(go, controller);
         }, Vector3.Zero, Quaternion.Identity);
+
+        // Last, so the match's own objects keep the build order they always had.
+        FighterEffects.FillPools(runtime);
     }
 
     /// <summary>One hidden copy of every card template, in card id order, for applying cards by id.</summary>

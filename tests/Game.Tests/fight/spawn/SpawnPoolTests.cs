@@ -52,6 +52,30 @@ public class SpawnPoolTests
     }
 
     [Fact]
+    public void A_filled_pool_hands_out_that_many_at_once_without_building_and_starts_each_only_when_handed_out()
+    {
+        using var rt = NewRuntime();
+        var pool = SpawnPool.For(rt);
+        pool.Fill("probe", 3);
+        pool.Fill("probe", 2);
+        rt.Frame(1f / 60f);
+        Assert.Equal(3, pool.BuiltCount);
+
+        var out1 = pool.Spawn("probe", Vector3.Zero, Quaternion.Identity);
+        var out2 = pool.Spawn("probe", Vector3.Zero, Quaternion.Identity);
+        var out3 = pool.Spawn("probe", Vector3.Zero, Quaternion.Identity);
+        Assert.Equal(3, new[] { out1, out2, out3 }.Distinct().Count());
+        Assert.Equal(3, pool.BuiltCount);
+        Assert.All(new[] { out1, out2, out3 }, go => Assert.Equal(0, go.GetComponent<Probe>()!.Begins));
+
+        rt.Frame(1f / 60f);
+        Assert.All(new[] { out1, out2, out3 }, go => Assert.Equal(1, go.GetComponent<Probe>()!.Begins));
+        Assert.All(new[] { out1, out2, out3 }, go => Assert.Equal(7f, go.GetComponent<Probe>()!.value));
+        pool.Spawn("probe", Vector3.Zero, Quaternion.Identity);
+        Assert.Equal(4, pool.BuiltCount);
+    }
+
+    [Fact]
     public void Objects_not_built_by_the_pool_are_destroyed()
     {
         using var rt = NewRuntime();
