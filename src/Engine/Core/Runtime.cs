@@ -12,31 +12,18 @@ public sealed partial class Runtime : IDisposable
     [ThreadStatic]
     private static Runtime? _current;
 
-    private static readonly Predicate<Component> IsDeadComponent = c => !c.IsAlive;
-
-    private readonly List<Component> _components = new();
-
-    // Components that override a per-frame hook, each list in creation order: the loops visit only these.
-    private readonly List<Component> _fixedUpdaters = new();
-    private readonly List<Component> _updaters = new();
-    private readonly List<Component> _lateUpdaters = new();
-    private List<Component> _pendingStarts = new();
-    private List<Component> _startBatch = new();
+    private readonly ComponentLifecycle _lifecycle;
     private List<GameObject> _destroyQueue = new();
     private List<GameObject> _destroyBatch = new();
     private List<Component> _componentDestroyQueue = new();
     private List<Component> _componentDestroyBatch = new();
 
-    // Components a builder adds to objects outside the tree it builds; they wake when the outermost build ends.
-    private readonly List<Component> _builtOutsideTree = new();
     private readonly List<(object Target, double At)> _delayedDestroys = new();
     // Replaced, never changed in place: a system added from inside a system's step (a pool first used in a contact
     // callback) must not break the loop that is running.
     private IFrameSystem[] _systems = [];
     private readonly int _mainThreadId;
-    private int _creationCounter;
     private int _buildDepth;
-    private bool _componentsDirty;
     private bool _flushing;
 
     public Runtime(RuntimeOptions? options = null)
@@ -48,6 +35,7 @@ public sealed partial class Runtime : IDisposable
         Time = new EngineTime(options.RealClock ?? new StopwatchClock());
         Scenes = new SceneManager(this);
         Routines = new RoutineScheduler(this);
+        _lifecycle = new ComponentLifecycle(Log, Routines);
         Templates = new TemplateRegistry();
         InitServices();
         _current = this;
@@ -118,13 +106,13 @@ public sealed partial class Runtime : IDisposable
                 s.BeginFrame(this);
             }
 
-            RunPendingStarts();
+            _lifecycle.RunPendingStarts();
             while (Time.TryTakeFixedStep())
             {
                 Time.InFixedStep = true;
                 try
                 {
-                    RunFixedUpdates();
+                    _lifecycle.RunFixedUpdates();
                     foreach (var s in _systems)
                     {
                         s.FixedStep(this, Time.FixedDeltaTime);
@@ -139,15 +127,15 @@ public sealed partial class Runtime : IDisposable
                 }
             }
 
-            RunPendingStarts();
-            RunUpdates();
+            _lifecycle.RunPendingStarts();
+            _lifecycle.RunUpdates();
             Routines.StepFrame();
             foreach (var s in _systems)
             {
                 s.Update(this);
             }
 
-            RunLateUpdates();
+            _lifecycle.RunLateUpdates();
             foreach (var s in _systems)
             {
                 s.Render(this);
@@ -186,11 +174,11 @@ public sealed partial class Runtime : IDisposable
             PrefsIfCreated?.Flush();
         }
 
-        ForEachLiveComponent(c => c.OnApplicationPause(paused), "OnApplicationPause");
+        _lifecycle.ForEachLive(c => c.OnApplicationPause(paused), "OnApplicationPause");
     }
 
     public void SetApplicationFocus(bool focused) =>
-        ForEachLiveComponent(c => c.OnApplicationFocus(focused), "OnApplicationFocus");
+        _lifecycle.ForEachLive(c => c.OnApplicationFocus(focused), "OnApplicationFocus");
 
     /// <summary>Quits: quit hooks, the quitting event, then every object destroyed with the quitting flag set.</summary>
     public void Quit()
@@ -200,7 +188,7 @@ public sealed partial class Runtime : IDisposable
             return;
         }
 
-        ForEachLiveComponent(c => c.OnApplicationQuit(), "OnApplicationQuit");
+        _lifecycle.ForEachLive(c => c.OnApplicationQuit(), "OnApplicationQuit");
         IsQuitting = true;
         try
         {
@@ -256,8 +244,7 @@ public sealed partial class Runtime : IDisposable
         root.Building = false;
         if (_buildDepth == 0)
         {
-            AwakenTree(root);
-            AwakenBuiltOutsideTree();
+            _lifecycle.AwakenBuilt(root);
         }
 
         return root;
@@ -310,7 +297,7 @@ public sealed partial class Runtime : IDisposable
         }
 
         _componentDestroyQueue.Add(component);
-        _componentsDirty = true;
+        _lifecycle.MarkDirty();
         if (!InFrame)
         {
             FlushDestroys();
@@ -339,7 +326,7 @@ public sealed partial class Runtime : IDisposable
     /// <summary>The first active and enabled component of a type in any loaded scene, in creation order.</summary>
     public T? FindFirst<T>() where T : class
     {
-        foreach (var c in _components)
+        foreach (var c in _lifecycle.Components)
         {
             if (c is T t && c.IsActiveAndEnabled)
             {
@@ -353,7 +340,7 @@ public sealed partial class Runtime : IDisposable
     public List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();
-        foreach (var c in _components)
+        foreach (var c in _lifecycle.Components)
         {
             if (c is T t && c.IsAlive && (includeInactive || c.IsActiveAndEnabled))
             {
@@ -402,294 +389,21 @@ public sealed partial class Runtime : IDisposable
 
     internal void RegisterComponent(Component c)
     {
-        c.CreationIndex = _creationCounter++;
-        _components.Add(c);
-        if (c.Hooks.HasFixedUpdate)
-        {
-            _fixedUpdaters.Add(c);
-        }
-
-        if (c.Hooks.HasUpdate)
-        {
-            _updaters.Add(c);
-        }
-
-        if (c.Hooks.HasLateUpdate)
-        {
-            _lateUpdaters.Add(c);
-        }
+        _lifecycle.Add(c);
         if (c is Rendering.Camera2D camera)
         {
             // Cameras are few and the main one is asked for every frame: the queue keeps them in creation order.
             Rendering.RenderQueue.For(this).AddCamera(camera);
         }
 
-        if (_buildDepth > 0 && !InBuildingTree(c.GameObject))
-        {
-            _builtOutsideTree.Add(c);
-            return;
-        }
-
-        if (_buildDepth > 0 || InBuildingTree(c.GameObject) || !c.GameObject.ActiveInHierarchy)
-        {
-            return;
-        }
-
-        Activate(c);
+        _lifecycle.WakeNew(c, _buildDepth);
     }
 
-    private void AwakenBuiltOutsideTree()
-    {
-        // By index: a waking component may build again and add more.
-        for (var i = 0; i < _builtOutsideTree.Count; i++)
-        {
-            var c = _builtOutsideTree[i];
-            if (c.IsAlive && c.GameObject.ActiveInHierarchy && !InBuildingTree(c.GameObject))
-            {
-                Activate(c);
-            }
-        }
+    internal void CallEnable(Component c) => _lifecycle.CallEnable(c);
 
-        _builtOutsideTree.Clear();
-    }
+    internal void CallDisable(Component c) => _lifecycle.CallDisable(c);
 
-    internal void CallEnable(Component c)
-    {
-        SafeCall(c, static x => x.OnEnable(), "OnEnable");
-        c.EnabledCalled = true;
-        QueueStart(c);
-    }
-
-    internal void CallDisable(Component c)
-    {
-        if (!c.EnabledCalled)
-        {
-            return;
-        }
-
-        c.EnabledCalled = false;
-        SafeCall(c, static x => x.OnDisable(), "OnDisable");
-    }
-
-    internal void OnActiveChanged(GameObject go, bool active)
-    {
-        if (active)
-        {
-            ActivateTree(go);
-        }
-        else
-        {
-            DeactivateTree(go);
-        }
-    }
-
-    private static bool InBuildingTree(GameObject go)
-    {
-        for (var t = go.Transform; t != null; t = t.Parent)
-        {
-            if (t.GameObject.Building)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private void Activate(Component c)
-    {
-        if (!c.Awoken)
-        {
-            c.Awoken = true;
-            SafeCall(c, static x => x.Awake(), "Awake");
-        }
-
-        if (c.IsAlive && c.Enabled && !c.EnabledCalled && c.GameObject.ActiveInHierarchy)
-        {
-            CallEnable(c);
-        }
-    }
-
-    private void AwakenTree(GameObject root)
-    {
-        if (!root.ActiveInHierarchy)
-        {
-            return;
-        }
-
-        ActivateTree(root);
-    }
-
-    private void ActivateTree(GameObject go)
-    {
-        if (!go.ActiveSelf || !go.IsAlive)
-        {
-            return;
-        }
-
-        // By index, not over a copy: hooks may add components or children while we walk (added ones wake
-        // through their own path), and activation is on the hot path of pooled objects.
-        var components = go.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var c = components[i];
-            if (c.IsAlive && go.ActiveInHierarchy)
-            {
-                Activate(c);
-            }
-        }
-
-        var children = go.Transform.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            ActivateTree(children[i].GameObject);
-        }
-    }
-
-    private void DeactivateTree(GameObject go)
-    {
-        Routines.StopAllOf(go);
-        var components = go.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            CallDisable(components[i]);
-        }
-
-        var children = go.Transform.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            var child = children[i].GameObject;
-            if (child.ActiveSelf)
-            {
-                DeactivateTree(child);
-            }
-        }
-    }
-
-    private void QueueStart(Component c)
-    {
-        if (c.Started || c.StartQueued)
-        {
-            return;
-        }
-
-        c.StartQueued = true;
-        _pendingStarts.Add(c);
-    }
-
-    private void RunPendingStarts()
-    {
-        // Starts may create components whose starts also run before the first update; two lists swap so
-        // the common frame with nothing pending allocates nothing.
-        var guard = 0;
-        while (_pendingStarts.Count > 0 && guard++ < 64)
-        {
-            (_startBatch, _pendingStarts) = (_pendingStarts, _startBatch);
-            foreach (var c in _startBatch)
-            {
-                c.StartQueued = false;
-                if (c.Started || !c.IsActiveAndEnabled)
-                {
-                    continue;
-                }
-
-                c.Started = true;
-                SafeCall(c, static x => x.Start(), "Start");
-            }
-
-            _startBatch.Clear();
-        }
-    }
-
-    // The hooks are called directly rather than through SafeCall's delegate: these loops are the frame's hottest.
-    private void RunFixedUpdates()
-    {
-        var list = _fixedUpdaters;
-        var count = list.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var c = list[i];
-            if (c.Started && c.IsActiveAndEnabled)
-            {
-                try
-                {
-                    c.FixedUpdate();
-                }
-                catch (Exception e)
-                {
-                    LogHookError(c, "FixedUpdate", e);
-                }
-            }
-        }
-    }
-
-    private void RunUpdates()
-    {
-        var list = _updaters;
-        var count = list.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var c = list[i];
-            if (c.Started && c.IsActiveAndEnabled)
-            {
-                try
-                {
-                    c.Update();
-                }
-                catch (Exception e)
-                {
-                    LogHookError(c, "Update", e);
-                }
-            }
-        }
-    }
-
-    private void RunLateUpdates()
-    {
-        var list = _lateUpdaters;
-        var count = list.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var c = list[i];
-            if (c.Started && c.IsActiveAndEnabled)
-            {
-                try
-                {
-                    c.LateUpdate();
-                }
-                catch (Exception e)
-                {
-                    LogHookError(c, "LateUpdate", e);
-                }
-            }
-        }
-    }
-
-    private void LogHookError(Component c, string name, Exception e) =>
-        Log.Error($"{c.GetType().Name}.{name} on '{c.GameObject.Name}' threw: {e}");
-
-    private void SafeCall(Component c, Action<Component> hook, string name)
-    {
-        try
-        {
-            hook(c);
-        }
-        catch (Exception e) when (e is not ContentException)
-        {
-            LogHookError(c, name, e);
-        }
-    }
-
-    private void ForEachLiveComponent(Action<Component> hook, string name)
-    {
-        foreach (var c in _components.ToArray())
-        {
-            if (c.IsAlive && c.Awoken)
-            {
-                SafeCall(c, hook, name);
-            }
-        }
-    }
+    internal void OnActiveChanged(GameObject go, bool active) => _lifecycle.OnActiveChanged(go, active);
 
     private void MarkTreeDead(GameObject go)
     {
@@ -707,7 +421,7 @@ public sealed partial class Runtime : IDisposable
             MarkTreeDead(children[i].GameObject);
         }
 
-        _componentsDirty = true;
+        _lifecycle.MarkDirty();
     }
 
     private void ProcessDelayedDestroys()
@@ -757,7 +471,7 @@ public sealed partial class Runtime : IDisposable
                 (_componentDestroyBatch, _componentDestroyQueue) = (_componentDestroyQueue, _componentDestroyBatch);
                 foreach (var c in _componentDestroyBatch)
                 {
-                    TeardownComponent(c);
+                    _lifecycle.Teardown(c);
                     c.GameObject.RemoveComponentInternal(c);
                 }
 
@@ -776,14 +490,7 @@ public sealed partial class Runtime : IDisposable
             }
         }
 
-        if (_componentsDirty)
-        {
-            _components.RemoveAll(IsDeadComponent);
-            _fixedUpdaters.RemoveAll(IsDeadComponent);
-            _updaters.RemoveAll(IsDeadComponent);
-            _lateUpdaters.RemoveAll(IsDeadComponent);
-            _componentsDirty = false;
-        }
+        _lifecycle.SweepDead();
     }
 
     private void Teardown(GameObject go)
@@ -796,7 +503,7 @@ public sealed partial class Runtime : IDisposable
         Routines.StopAllOf(go);
         foreach (var c in go.Components.ToArray())
         {
-            TeardownComponent(c);
+            _lifecycle.Teardown(c);
         }
 
         var parent = go.Transform.Parent;
@@ -809,25 +516,6 @@ public sealed partial class Runtime : IDisposable
             go.Scene.RemoveRoot(go);
         }
 
-        _componentsDirty = true;
-    }
-
-    private void TeardownComponent(Component c)
-    {
-        if (c.TornDown)
-        {
-            return;
-        }
-
-        c.TornDown = true;
-        c.MarkDead();
-        Routines.StopAll(c);
-        CallDisable(c);
-        if (c.Awoken)
-        {
-            SafeCall(c, static x => x.OnDestroy(), "OnDestroy");
-        }
-
-        _componentsDirty = true;
+        _lifecycle.MarkDirty();
     }
 }

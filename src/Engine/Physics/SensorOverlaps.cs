@@ -18,7 +18,7 @@ internal sealed class SensorOverlaps
     private readonly IBroadPhase _broadPhase;
     private readonly ISensorListener _listener;
     // Sized for a busy arena up front, so a crowded moment mid-round allocates nothing.
-    private const int Capacity = 256;
+    private const int Capacity = 1024;
 
     private readonly Dictionary<(Fixture, Fixture), Node> _byPair = new(Capacity);
     private readonly Dictionary<Fixture, DistanceProxy> _proxies = new(Capacity);

@@ -14,6 +14,28 @@ public sealed partial class GameController : ICardPickHost
     /// <summary>The tiers of the table, by card id.</summary>
     public int[] CardTiers => cards.Select(c => c.cardTier).ToArray();
 
+    IReadOnlyList<Card> IMatchCards.Cards => cards;
+
+    IReadOnlyList<int> IMatchCards.PickedCards => playerCardsPicked;
+
+    public void ClearPicks()
+    {
+        playerCardsPicked.Clear();
+        cardImageList.Clear();
+    }
+
+    public void OnCardsChosen()
+    {
+        if (startGame)
+        {
+            MapController.currentMap?.ShowMap();
+        }
+        else
+        {
+            StartRound();
+        }
+    }
+
     /// <summary>Shows the small icon of each picked card in its slot; the other slots are off.</summary>
     public void ShowPlayerPickedCards() => Hud.ShowPickedCards(playerCardsPicked, cards);
 

@@ -15,7 +15,7 @@ namespace ArenaDeck.Game.Match;
 /// round ends, the timer, the boss) is the mode's rules, which listen to the fight's death facts; what the HUD
 /// shows is its view's. It holds the match's shared state by the names the other parts know it by.
 /// </summary>
-public sealed partial class GameController : SingletonMonoBehavior<GameController>, IMatchContext, IMatchPanels
+public sealed partial class GameController : SingletonMonoBehavior<GameController>, IMatchContext, IMatchPanels, IMatchCards
 {
     public static readonly string[] DefaultVictoryTexts = ["YOU WIN!", "VICTORY!", "MISSION COMPLETED!"];
     public static readonly string[] DefaultBossFightTexts = ["{0} IS ON THE HUNT!", "{0} COMES TO KILL YOU!"];
@@ -150,6 +150,10 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
 
     public void ShowHud(bool shown) => MovementController?.ShowIngameUI(shown);
 
+    public void ShowControls(bool shown) => MovementController?.movementGo?.SetActive(shown);
+
+    public void ControlsFollow(Player fighter) => MovementController?.SetPlayerBlock(fighter);
+
     public void ShowFight(bool shown)
     {
         if (gameplayCamera != null)
@@ -217,6 +221,9 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
         FighterDeaths.For(Runtime).Died += _deathListener;
         SingletonRegistry.For(Runtime).Register<IMatchContext>(this);
         CardServices.Host = this;
+        var seams = MatchSeams.For(Runtime);
+        seams.Panels = this;
+        seams.Cards = this;
         _ = Instance;
     }
 
@@ -267,6 +274,7 @@ public sealed partial class GameController : SingletonMonoBehavior<GameControlle
         GameData.onMusicChanged -= SetAudio;
         FighterDeaths.For(Runtime).Died -= _deathListener;
         SingletonRegistry.For(Runtime).Unregister<IMatchContext>(this);
+        MatchSeams.For(Runtime).Uninstall(this);
 
         if (ReferenceEquals(CardServices.Host, this))
         {

@@ -34,6 +34,24 @@ public sealed class RatingPromptTests : IDisposable
     }
 
     [Fact]
+    public void A_switch_the_back_office_turns_on_arrives_on_a_later_frame_and_then_asks_for_its_data()
+    {
+        Util.LevelGuideOpen = false;
+        _backOffice.Requests.Clear();
+        _backOffice.Reply = request => ((JsonRequest)request).Body.Contains("\"configKey\":\"LevelGuideOpen\"", StringComparison.Ordinal)
+            ? """{"code":200,"data":{"configKey":"LevelGuideOpen","configVal":"true"}}"""
+            : null;
+
+        AccountServices.For(_fx.Runtime).WebPay.GetGuideOpenData(GuideConfigKey.LevelGuideOpen);
+        var inSend = Util.LevelGuideOpen;
+        _fx.Frame(1f / 60f);
+
+        Assert.False(inSend);
+        Assert.True(Util.LevelGuideOpen);
+        Assert.Contains(_backOffice.Requests, r => ((JsonRequest)r).Body.Contains("\"configKey\":\"LevelGuideData\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void With_interval_one_and_three_at_most_the_first_three_matches_prompt_and_the_fourth_does_not()
     {
         Level(interval: 1, num: 3, first: 1, jump: 0);

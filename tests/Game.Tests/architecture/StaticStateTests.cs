@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -13,7 +14,6 @@ public sealed class StaticStateTests
 {
     private static readonly string[] Known =
     [
-        "AccountLog.MaskedKeys",
         "FightLooks.Sprites",
     ];
 
@@ -21,6 +21,13 @@ public sealed class StaticStateTests
     public void The_game_adds_no_static_mutable_state()
     {
         KnownList.Check(MutableStatics(typeof(ArenaDeck.Game.Framework.SPlayer).Assembly), Known, "New static mutable state (hold it per runtime instead)");
+    }
+
+    [Fact]
+    public void Assignable_fields_and_changeable_collections_count_and_frozen_or_constant_ones_do_not()
+    {
+        var found = MutableStatics(typeof(StaticStateTests).Assembly).Where(n => n.StartsWith(nameof(StaticStateTests) + "." + nameof(Sample) + ".", StringComparison.Ordinal));
+        Assert.Equal(["StaticStateTests.Sample.Counter", "StaticStateTests.Sample.Items", "StaticStateTests.Sample.Named"], found.Order(StringComparer.Ordinal));
     }
 
     /// <summary>Static fields that can be assigned, and static read-only fields holding a collection that can be changed.</summary>
@@ -53,9 +60,13 @@ public sealed class StaticStateTests
         return false;
     }
 
+    // Frozen, immutable and read-only collections implement the collection interfaces too, but refuse every change.
     private static bool IsChangeableCollection(Type type) =>
-        !type.IsArray && typeof(ICollection).IsAssignableFrom(type) || (type.IsGenericType && type.GetInterfaces().Any(i =>
-            i.IsGenericType && i.GetGenericTypeDefinition() == typeof(ICollection<>) && !type.Name.StartsWith("Frozen", StringComparison.Ordinal) && !type.Name.StartsWith("Immutable", StringComparison.Ordinal) && !type.Name.StartsWith("ReadOnly", StringComparison.Ordinal)));
+        !type.IsArray && !IsUnchangeable(type) && (typeof(ICollection).IsAssignableFrom(type) || (type.IsGenericType && type.GetInterfaces().Any(i =>
+            i.IsGenericType && i.GetGenericTypeDefinition() == typeof(ICollection<>))));
+
+    private static bool IsUnchangeable(Type type) =>
+        type.Name.StartsWith("Frozen", StringComparison.Ordinal) || type.Name.StartsWith("Immutable", StringComparison.Ordinal) || type.Name.StartsWith("ReadOnly", StringComparison.Ordinal);
 
     private static string Name(Type type) => type.DeclaringType == null ? type.Name : Name(type.DeclaringType) + "." + type.Name;
 
@@ -63,4 +74,16 @@ public sealed class StaticStateTests
     private static string MemberName(FieldInfo field) =>
         field.Name.StartsWith('<') ? field.Name[1..field.Name.IndexOf('>', StringComparison.Ordinal)] : field.Name;
 
+    // One of each kind of static the scan must tell apart.
+    private static class Sample
+    {
+        public const int Limit = 1;
+        public static readonly int[] Table = [1];
+        public static readonly string Text = "fixed";
+        public static readonly FrozenSet<string> Fixed = new[] { "a" }.ToFrozenSet();
+        public static readonly List<int> Items = new();
+        public static int Counter = 1;
+
+        public static string Named { get; set; } = "";
+    }
 }

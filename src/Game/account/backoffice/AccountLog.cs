@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using ArenaDeck.Game.Framework;
@@ -9,10 +10,10 @@ internal static class AccountLog
 {
     public const string Mask = "***";
 
-    private static readonly HashSet<string> MaskedKeys = new(StringComparer.OrdinalIgnoreCase)
+    private static readonly FrozenSet<string> MaskedKeys = new[]
     {
         "password", "newPassword", "captcha", "token", "id", "user_id", "userId", "liveUserId", "uuid", "email", "phone",
-    };
+    }.ToFrozenSet(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>A line that may carry request or answer content: written only while logging is switched on.</summary>
     public static void Debug(string line)

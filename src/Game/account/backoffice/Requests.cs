@@ -27,7 +27,3 @@ public sealed class LoadDataRequest(string url, string payload, IEnumerable<KeyV
 
 public sealed class UploadDataRequest(string url, string payload, IEnumerable<KeyValuePair<string, string>> headers, TimeSpan timeout)
     : SecureFormRequest(url, payload, headers, timeout);
-
-/// <summary>An encrypted form post of no particular kind.</summary>
-public sealed class FormPostRequest(string url, string payload, IEnumerable<KeyValuePair<string, string>> headers, TimeSpan timeout)
-    : SecureFormRequest(url, payload, headers, timeout);

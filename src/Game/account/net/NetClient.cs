@@ -19,10 +19,6 @@ public static class NetClient
     internal static readonly JsonSerializerOptions Json = new() { IncludeFields = true, PropertyNameCaseInsensitive = false };
 
     /// <summary>Posts and calls back once with the typed answer; a transport failure or unreadable answer calls nothing.</summary>
-    public static void PostWithUrl<T>(string url, Dictionary<string, object?> parameters, Action<bool, T>? callback)
-        where T : new() =>
-        PostWithUrl(url, parameters, callback, (u, p, h, t) => new FormPostRequest(u, p, h, t));
-
     /// <param name="make">Builds the request of the caller's kind from the URL, payload, headers and time-out.</param>
     public static void PostWithUrl<T>(
         string url, Dictionary<string, object?> parameters, Action<bool, T>? callback, Func<string, string, IEnumerable<KeyValuePair<string, string>>, TimeSpan, SecureFormRequest> make)

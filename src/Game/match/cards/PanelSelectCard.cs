@@ -48,7 +48,11 @@ public sealed class PanelSelectCard : Component, ICardPanel
     /// <summary>The continuation after the last pick, once it has started.</summary>
     public Engine.Routines.Routine? Continuation { get; private set; }
 
-    private static GameController Controller => GameController.Instance;
+    private MatchSeams Seams => MatchSeams.For(Runtime);
+
+    private int[] Tiers => Seams.Cards?.CardTiers ?? [];
+
+    private IReadOnlyList<Card> Table => Seams.Cards?.Cards ?? [];
 
     /// <summary>Opens the card panel through the panel list and fills it.</summary>
     public static PanelSelectCard? Open(int numCards, int cardsToPick)
@@ -63,7 +67,7 @@ public sealed class PanelSelectCard : Component, ICardPanel
         cardsToPick = pickCount;
         cardIdsToShow = new List<int>();
         var tiers = CardOffer.TiersFor(numCards, GameData.PlayerLevel, Runtime.Random);
-        var table = Controller.CardTiers;
+        var table = Tiers;
         foreach (var tier in tiers)
         {
             var id = GetCardWithTier(tier, table);
@@ -90,11 +94,11 @@ public sealed class PanelSelectCard : Component, ICardPanel
     }
 
     /// <summary>A card of the tier not yet offered; when the tier is exhausted the nearest tier stands in, and -1 when every card is offered.</summary>
-    public int GetCardWithTier(int tier) => GetCardWithTier(tier, Controller.CardTiers);
+    public int GetCardWithTier(int tier) => GetCardWithTier(tier, Tiers);
 
     public void ShowFixed3Card()
     {
-        var count = Controller.cards.Length;
+        var count = Table.Count;
         cardIdsToShow = FixedTutorialCards.Where(id => id < count).ToList();
         Show3Cards();
     }
@@ -115,30 +119,16 @@ public sealed class PanelSelectCard : Component, ICardPanel
 
     public void OnContinueButton()
     {
-        if (Controller.gameplayCamera != null)
-        {
-            Controller.gameplayCamera.Enabled = true;
-        }
-
-        if (Controller.startGame)
-        {
-            MapController.Instance.currentMap?.ShowMap();
-        }
-        else
-        {
-            Controller.StartRound();
-        }
-
+        Seams.Panels?.ShowFight(true);
+        Seams.Cards?.OnCardsChosen();
         Runtime.Destroy(GameObject);
     }
 
     protected override void Awake()
     {
-        Controller.MovementController?.ShowIngameUI(false);
-        if (Controller.gameplayCamera != null)
-        {
-            Controller.gameplayCamera.Enabled = false;
-        }
+        var match = Seams.Panels;
+        match?.ShowHud(false);
+        match?.ShowFight(false);
 
         cardPickedCount = 0;
     }
@@ -152,7 +142,7 @@ public sealed class PanelSelectCard : Component, ICardPanel
             MatchGuide.Current.ShowAgentGuide(TutorialSpeech1, "Interesting", () => MatchGuide.Current.HidePanel());
         }
 
-        if (!GameData.ExplainCardStack && Controller.playerCardsPicked.Count > 0)
+        if (!GameData.ExplainCardStack && Seams.Cards?.PickedCards.Count > 0)
         {
             GameData.ExplainCardStack = true;
             MatchGuide.Current.ShowAgentGuide(TutorialSpeech2, "Great", () => MatchGuide.Current.HidePanel());
@@ -177,10 +167,10 @@ public sealed class PanelSelectCard : Component, ICardPanel
     private void ShowCards(WidgetGrid? grid, float scale)
     {
         GameUtils.Shuffle(cardIdsToShow);
-        var cards = Controller.cards;
+        var cards = Table;
         foreach (var id in cardIdsToShow)
         {
-            if (id < 0 || id >= cards.Length)
+            if (id < 0 || id >= cards.Count)
             {
                 continue;
             }

@@ -75,7 +75,7 @@ public sealed class PanelContinue : Component
         StartRoutine(Countdown());
     }
 
-    private static IMatchPanels? Covered => GameController.Existing;
+    private IMatchPanels? Covered => MatchSeams.For(Runtime).Panels;
 
     private static void Freeze(PlayerManager? roster, bool frozen)
     {

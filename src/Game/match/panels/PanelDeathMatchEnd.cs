@@ -42,9 +42,9 @@ public sealed class PanelDeathMatchEnd : Component
 
     public bool updateExp => bar.updateExp;
 
-    private static IMatchPanels? Covered => GameController.Existing;
+    private IMatchPanels? Covered => MatchSeams.For(Runtime).Panels;
 
-    private static int Kills(int id) => Covered?.GetPlayerKillScore(id) ?? 0;
+    private int Kills(int id) => Covered?.GetPlayerKillScore(id) ?? 0;
 
     private static float TalentExp => CharacterStats.Instance?.TalentExp ?? 0f;
 

@@ -197,7 +197,7 @@ public sealed class PanelEndGame : Component, IMatchEndPanel
     protected override void Start()
     {
         _started = true;
-        IMatchPanels? match = GameController.Existing;
+        var match = MatchSeams.For(Runtime).Panels;
         match?.ShowFight(false);
 
         levelComplete?.SetActive(win);

@@ -98,7 +98,7 @@ public sealed class PanelPause : Component
     }
 
     /// <summary>One 128 x 128 icon per picked card, in pick order.</summary>
-    private static IMatchPanels? Covered => GameController.Existing;
+    private IMatchPanels? Covered => MatchSeams.For(Runtime).Panels;
 
     public void GetCardUi()
     {

@@ -56,20 +56,20 @@ public sealed class PanelSandboxSelect : Component
 
     public float duration = 0.3f;
 
-    private static GameController? Controller => GameController.Existing;
+    private MatchSeams Seams => MatchSeams.For(Runtime);
 
-    private static Card[] Cards => Controller?.cards ?? [];
+    private IReadOnlyList<Card> Cards => Seams.Cards?.Cards ?? [];
 
     public static string ToFormattedText(int value) => Card.ToFormattedText((CardInfo)value);
 
     public void ShowPlayerPickedCards()
     {
-        var picked = Controller?.playerCardsPicked ?? new List<int>();
+        var picked = Seams.Cards?.PickedCards ?? [];
         var cards = Cards;
         for (var i = 0; i < PlayerPickedCards.Count; i++)
         {
             var slot = PlayerPickedCards[i];
-            if (i < picked.Count && picked[i] >= 0 && picked[i] < cards.Length)
+            if (i < picked.Count && picked[i] >= 0 && picked[i] < cards.Count)
             {
                 slot.Sprite = cards[picked[i]].smallCardIcon;
                 slot.Color = Color.White;
@@ -91,7 +91,7 @@ public sealed class PanelSandboxSelect : Component
         GroupPickCard?.SetActive(true);
         GroupCardEdit?.SetActive(false);
         CardImageShow?.GameObject.SetActive(showingCardID != -1);
-        Controller?.MovementController?.movementGo?.SetActive(false);
+        Seams.Panels?.ShowControls(false);
         if (PlayerManager.Instance?.GetPlayerWithID(0) is { } human)
         {
             camFollowPlayer?.StartFollow(human.Transform);
@@ -124,7 +124,7 @@ public sealed class PanelSandboxSelect : Component
     public void ShowCard(int cardID)
     {
         var cards = Cards;
-        if (cardID < 0 || cardID >= cards.Length)
+        if (cardID < 0 || cardID >= cards.Count)
         {
             return;
         }
@@ -167,17 +167,17 @@ public sealed class PanelSandboxSelect : Component
 
     public void PickCard(bool fromIcon)
     {
-        var controller = Controller;
+        var table = Seams.Cards;
         var cards = Cards;
-        if (controller == null || controller.playerCardsPicked.Count >= MaxPicks || showingCardID < 0 || showingCardID >= cards.Length)
+        if (table == null || table.PickedCards.Count >= MaxPicks || showingCardID < 0 || showingCardID >= cards.Count)
         {
             return;
         }
 
         var card = cards[showingCardID];
-        controller.RecordPick(showingCardID, card.smallCardIcon);
+        table.RecordPick(showingCardID, card.smallCardIcon);
         card.GetComponent<ApplyCardStats>()?.PickCard(0, false, PickerType.Player, false);
-        var slot = controller.playerCardsPicked.Count - 1;
+        var slot = table.PickedCards.Count - 1;
         if (slot < iconmover.Count && slot < PlayerPickedCards.Count)
         {
             var mover = iconmover[slot];
@@ -198,18 +198,18 @@ public sealed class PanelSandboxSelect : Component
 
     public void RemoveAllCards()
     {
-        var controller = Controller;
-        if (controller == null)
+        var table = Seams.Cards;
+        if (table == null)
         {
             return;
         }
 
         var cards = Cards;
-        var picked = controller.playerCardsPicked;
+        var picked = table.PickedCards;
         for (var i = 0; i < picked.Count && i < iconmover.Count && i < PlayerPickedCards.Count; i++)
         {
             var id = picked[i];
-            if (id < 0 || id >= cards.Length || id >= AllCardsToPick.Count)
+            if (id < 0 || id >= cards.Count || id >= AllCardsToPick.Count)
             {
                 continue;
             }
@@ -220,14 +220,13 @@ public sealed class PanelSandboxSelect : Component
             Spin(mover, 0.625f, 1f, cards[id].smallCardIcon);
         }
 
-        picked.Clear();
-        controller.cardImageList.Clear();
+        table.ClearPicks();
         if (PlayerManager.Instance?.GetPlayerWithID(0) is { } human)
         {
             human.ResetPlayerStats();
             human.SetHealthStats();
             human.holding?.GetGunAndSpawn();
-            controller.MovementController?.SetPlayerBlock(human);
+            Seams.Panels?.ControlsFollow(human);
         }
 
         ShowPlayerPickedCards();
@@ -237,7 +236,7 @@ public sealed class PanelSandboxSelect : Component
     {
         GroupPickCard?.SetActive(false);
         GroupCardEdit?.SetActive(true);
-        Controller?.MovementController?.movementGo?.SetActive(true);
+        Seams.Panels?.ShowControls(true);
         camFollowPlayer?.StopFollow();
         Guide(4, GuideStep4, "Next", GuideStep4More, "Thanks");
     }
@@ -245,7 +244,7 @@ public sealed class PanelSandboxSelect : Component
     protected override void Start()
     {
         var cards = Cards;
-        for (var i = 0; i < AllCardsToPick.Count && i < cards.Length; i++)
+        for (var i = 0; i < AllCardsToPick.Count && i < cards.Count; i++)
         {
             AllCardsToPick[i].Sprite = cards[i].smallCardIcon;
             if (AllCardsToPick[i].Transform.Parent?.GameObject.GetComponent<WidgetSprite>() is { } tile)

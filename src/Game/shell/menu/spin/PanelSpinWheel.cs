@@ -208,7 +208,7 @@ public sealed class PanelSpinWheel : Component
 
     protected override void Start()
     {
-        IMatchPanels? match = Runtime.FindFirst<GameController>();
+        var match = MatchSeams.For(Runtime).Panels;
         fromMatch = match != null;
         if (match != null)
         {
