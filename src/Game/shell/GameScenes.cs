@@ -45,13 +45,12 @@ public static class GameScenes
         var (_, cards) = WeaponTemplates.RegisterAll(runtime);
         CardWidgets.Register(runtime, cards);
 
-        // The game boots through the account root, which boots the framework with the SDK beneath it; the loader
-        // and splash join the boot scene whenever it opens.
-        runtime.Scenes.Register(Boot, _ =>
-        {
-            SPlayer.Platform = SdkPlatform.Instance;
-            new GameObject(GameBoot.BootObjectName).AddComponent<UserLoginObj>();
-        });
+        // Every scene of this runtime, the test scenes too, runs the framework with the SDK beneath it.
+        SPlayer.InstallPlatform(runtime, SdkPlatform.Instance);
+
+        // The game boots through the account root, which boots the framework; the loader and splash join the boot
+        // scene whenever it opens.
+        runtime.Scenes.Register(Boot, _ => new GameObject(GameBoot.BootObjectName).AddComponent<UserLoginObj>());
         AccountLink.Install(runtime);
         MatchSeams.For(runtime).Shell = new MatchShell();
 

@@ -27,9 +27,8 @@ internal sealed class FrameworkFixture : IDisposable
         Log = new RecordingLog();
         Runtime = new Runtime(new RuntimeOptions { Log = Log, RealClock = Clock, PreferencesPath = PrefsPath, ContentRoot = contentRoot });
 
-        // The framework runs with the SDK beneath it, as the game's boot installs it.
-        Runtime.MakeCurrent();
-        SPlayer.Platform = SdkPlatform.Instance;
+        // The framework runs with the SDK beneath it, as the game installs it.
+        SPlayer.InstallPlatform(Runtime, SdkPlatform.Instance);
     }
 
     public Runtime Runtime { get; }

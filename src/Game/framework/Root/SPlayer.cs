@@ -54,6 +54,21 @@ public partial class SPlayer
     /// <summary>The platform layer this runtime's root boots and asks for the network time; the boot installs the SDK's.</summary>
     public static IPlatformHooks Platform { get => instance._platform; set => instance._platform = value; }
 
+    /// <summary>Installs the platform on <paramref name="runtime"/>'s root, whichever runtime is current.</summary>
+    public static void InstallPlatform(Runtime runtime, IPlatformHooks platform)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        ArgumentNullException.ThrowIfNull(platform);
+        var registry = SingletonRegistry.For(runtime);
+        if (registry.ValueOf(Roots) is not SPlayer root)
+        {
+            root = new SPlayer();
+            registry.SetValueOf(Roots, root);
+        }
+
+        root._platform = platform;
+    }
+
     public enum EventType
     {
         OnGameInitFinish = 0,

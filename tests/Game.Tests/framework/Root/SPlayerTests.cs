@@ -57,6 +57,20 @@ public sealed class SPlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_platform_installed_on_one_runtime_stays_with_that_runtimes_root()
+    {
+        using var other = new FrameworkFixture();
+        var platform = new RecordingPlatform(0);
+        other.Runtime.MakeCurrent();
+
+        SPlayer.InstallPlatform(_fx.Runtime, platform);
+
+        Assert.IsType<SdkPlatform>(SPlayer.Platform);
+        _fx.Runtime.MakeCurrent();
+        Assert.Same(platform, SPlayer.Platform);
+    }
+
+    [Fact]
     public void The_frameworks_debug_lines_go_to_the_platform_only_while_switched_on()
     {
         var platform = new RecordingPlatform(0);
