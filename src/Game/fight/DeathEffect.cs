@@ -1,8 +1,6 @@
-using System.Collections;
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Rendering;
-using ArenaDeck.Engine.Routines;
 
 namespace ArenaDeck.Game.Fight;
 
@@ -18,6 +16,10 @@ public sealed class DeathEffect : Component
     /// <summary>Seconds the effect object lives after its burst (or after the revive it timed).</summary>
     public float lifetime = 2f;
 
+    private Action? _tick;
+    private int _revivedPlayer;
+    private int _ticksNeeded;
+
     /// <summary>Ticks of 0.1 s counted so far.</summary>
     public int Ticks { get; private set; }
 
@@ -31,7 +33,7 @@ public sealed class DeathEffect : Component
         PlayBurst(vel, color);
         if (playerIDToRevive != -1)
         {
-            StartRoutine(RespawnAfter(playerIDToRevive));
+            RespawnAfter(playerIDToRevive);
         }
         else
         {
@@ -43,23 +45,42 @@ public sealed class DeathEffect : Component
     {
         TintBurst(color);
         PlayAll();
-        StartRoutine(RespawnAfter(playerID));
+        RespawnAfter(playerID);
     }
 
-    private IEnumerator RespawnAfter(int playerID)
+    // A repeating delayed call rather than a routine, so a death allocates nothing. Whole ticks are counted so 23
+    // steps of 0.1 s always reach 2.3 s, whatever float rounding does.
+    private void RespawnAfter(int playerID)
     {
-        // Whole ticks are counted so 23 steps of 0.1 s always reach 2.3 s, whatever float rounding does.
-        var needed = (int)MathF.Round(respawnTime / 0.1f);
+        _revivedPlayer = playerID;
+        _ticksNeeded = (int)MathF.Round(respawnTime / 0.1f);
         Ticks = 0;
         respawnTimeCurrent = 0f;
-        while (Ticks < needed)
+        if (_ticksNeeded <= 0)
         {
-            yield return Wait.Seconds(0.1f);
-            Ticks++;
-            respawnTimeCurrent = Ticks * 0.1f;
+            Respawn();
+            return;
         }
 
-        var player = MatchServices.Roster.GetPlayerWithID(playerID);
+        _tick ??= Tick;
+        CancelInvoke(nameof(RespawnAfter));
+        InvokeRepeating(nameof(RespawnAfter), _tick, 0.1f, 0.1f);
+    }
+
+    private void Tick()
+    {
+        Ticks++;
+        respawnTimeCurrent = Ticks * 0.1f;
+        if (Ticks >= _ticksNeeded)
+        {
+            CancelInvoke(nameof(RespawnAfter));
+            Respawn();
+        }
+    }
+
+    private void Respawn()
+    {
+        var player = MatchServices.Roster.GetPlayerWithID(_revivedPlayer);
         player?.healthHandler.Revive(false);
         SpawnPool.For(Runtime).DespawnAfter(GameObject, lifetime);
     }
