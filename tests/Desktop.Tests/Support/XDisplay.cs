@@ -78,6 +78,20 @@ internal sealed class XDisplay : IDisposable
         }
 
         _xvfb.Dispose();
+
+        // A killed server leaves its lock and socket behind; left there, they use up the display numbers of later runs.
+        var number = Name.TrimStart(':');
+        foreach (var file in new[] { $"/tmp/.X{number}-lock", $"/tmp/.X11-unix/X{number}" })
+        {
+            try
+            {
+                File.Delete(file);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Another user's file, or already gone: nothing of ours to clean.
+            }
+        }
     }
 
     private static int FreeDisplayNumber()
