@@ -25,6 +25,7 @@ public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
     private Entry[] _incomingEntries = new Entry[16];
     private readonly List<Renderer> _ordered = new();
     private readonly List<Camera2D> _cameras = new();
+    private readonly List<IDrawPreparer> _preparers = new();
     private Camera2D? _camera;
     private int _gatheredFrame;
     private bool _orderedStale;
@@ -123,6 +124,11 @@ public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
     {
         ArgumentNullException.ThrowIfNull(runtime);
         _dueFor = null;
+        for (var i = 0; i < _preparers.Count; i++)
+        {
+            _preparers[i].PrepareDraw();
+        }
+
         _gatheredFrame = runtime.Time.FrameCount;
         _camera = MainCamera;
         _ordered.Clear();
@@ -167,6 +173,17 @@ public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
     }
 
     internal void AddCamera(Camera2D camera) => _cameras.Add(camera);
+
+    /// <summary>Asks the preparer to fill its shape in before every gather, until removed.</summary>
+    public void AddPreparer(IDrawPreparer preparer)
+    {
+        if (!_preparers.Contains(preparer))
+        {
+            _preparers.Add(preparer);
+        }
+    }
+
+    public void RemovePreparer(IDrawPreparer preparer) => _preparers.Remove(preparer);
 
     private void GatherIfDue()
     {

@@ -5,7 +5,7 @@ namespace ArenaDeck.Game.Fight;
 
 /// <summary>Draws a limb from its start over its middle joint to its end as a line in the fighter's part colour with a
 /// dark outline; arms and legs differ only in width and in how the middle joint bends the curve.</summary>
-public abstract class LimbRenderer : Component
+public abstract class LimbRenderer : Component, IDrawPreparer
 {
     public BaseCharacter? data;
 
@@ -75,6 +75,10 @@ public abstract class LimbRenderer : Component
 
     protected override void Start() => SetColor();
 
+    protected override void OnEnable() => RenderQueue.For(Runtime).AddPreparer(this);
+
+    protected override void OnDisable() => RenderQueue.For(Runtime).RemovePreparer(this);
+
     protected override void OnDestroy()
     {
         if (_skin != null)
@@ -83,8 +87,9 @@ public abstract class LimbRenderer : Component
         }
     }
 
-    // Filled every frame, after the joints are placed, so the line never lags the body between fixed steps.
-    protected override void LateUpdate()
+    // Filled when the frame is drawn, after the joints are placed, so the line never lags the body between fixed
+    // steps, and never when nobody draws.
+    public void PrepareDraw()
     {
         if (line != null && start != null && mid != null && end != null)
         {

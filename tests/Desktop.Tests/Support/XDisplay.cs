@@ -78,19 +78,66 @@ internal sealed class XDisplay : IDisposable
         }
 
         _xvfb.Dispose();
+
+        // A killed server leaves its lock and socket behind; left there, they use up the display numbers of later runs.
+        var number = Name.TrimStart(':');
+        foreach (var file in new[] { $"/tmp/.X{number}-lock", $"/tmp/.X11-unix/X{number}" })
+        {
+            try
+            {
+                File.Delete(file);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Another user's file, or already gone: nothing of ours to clean.
+            }
+        }
     }
 
     private static int FreeDisplayNumber()
     {
-        // Away from the low numbers a desktop or another test run may hold; the lock file marks a live server.
+        // Away from the low numbers a desktop or another test run may hold; the lock file marks a live server. A killed
+        // server leaves its lock behind, and a new one takes a lock over whose process is gone.
         for (var n = 90 + (Environment.ProcessId % 50); n < 400; n++)
         {
-            if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"))
+            var lockFile = $"/tmp/.X{n}-lock";
+            var free = File.Exists(lockFile) ? !LockHolderLives(lockFile) : !File.Exists($"/tmp/.X11-unix/X{n}");
+            if (free)
             {
                 return n;
             }
         }
 
         throw new InvalidOperationException("no free X display number");
+    }
+
+    private static bool LockHolderLives(string lockFile)
+    {
+        try
+        {
+            if (!int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid))
+            {
+                return true;
+            }
+
+            using var holder = Process.GetProcessById(pid);
+            return !holder.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 }

@@ -108,6 +108,42 @@ public class RenderQueueTests
         Assert.Equal(2, q.RegisteredCount);
     }
 
+    private sealed class PushBack(SpriteRenderer target) : IDrawPreparer
+    {
+        public int Calls { get; private set; }
+
+        public void PrepareDraw()
+        {
+            Calls++;
+            target.Transform.Position = new Vector3(0f, 0f, 5f);
+        }
+    }
+
+    [Fact]
+    public void Preparers_run_once_per_drawn_frame_before_the_order_is_taken()
+    {
+        using var rt = TestRuntime.Create();
+        var q = RenderQueue.For(rt);
+        Sprite("a");
+        var b = Sprite("b");
+        var prep = new PushBack(b);
+        q.AddPreparer(prep);
+
+        rt.Frame(0.02f);
+        rt.Frame(0.02f);
+        Assert.Equal(0, prep.Calls);
+
+        // What the preparer moves is sorted where it moved to: b went farther back, so it is drawn first.
+        Assert.Equal(new[] { "b", "a" }, Drawn(q));
+        Assert.Equal(new[] { "b", "a" }, Drawn(q));
+        Assert.Equal(1, prep.Calls);
+
+        q.RemovePreparer(prep);
+        rt.Frame(0.02f);
+        _ = q.Count;
+        Assert.Equal(1, prep.Calls);
+    }
+
     [Fact]
     public void Screen_space_membership_follows_reparenting_and_roots_added_or_destroyed()
     {
