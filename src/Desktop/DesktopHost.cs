@@ -15,7 +15,6 @@ namespace ArenaDeck.Desktop;
 internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
 {
     private const float FrameSeconds = 1f / 60f;
-    private const int AllocationWarmupFrames = 30;
 
     private readonly HostOptions _options;
     private readonly ILog _log;
@@ -35,6 +34,8 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private int _framesStepped;
     private long _drawBytes;
     private int _measuredFrames;
+    private int _allocatingFrames;
+    private long _largestFrameBytes;
 
     public DesktopHost(HostOptions options, ILog log)
     {
@@ -82,6 +83,8 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         if (_measuredFrames > 0)
         {
             _log.Info($"Drawing allocated {_drawBytes / _measuredFrames} bytes a frame over {_measuredFrames} frames");
+            _log.Info($"Drawing allocated {_drawBytes} bytes over the {_measuredFrames} frames after frame {_options.DrawingWarmupFrames}: " +
+                $"{_allocatingFrames} of them allocated, the largest {_largestFrameBytes} bytes");
         }
     }
 
@@ -184,10 +187,13 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         renderer.Render(pp.BackBufferWidth, pp.BackBufferHeight);
         var after = GC.GetAllocatedBytesForCurrentThread();
         _framesDrawn++;
-        if (_framesDrawn > AllocationWarmupFrames)
+        if (_framesDrawn > _options.DrawingWarmupFrames)
         {
-            _drawBytes += after - before;
+            var bytes = after - before;
+            _drawBytes += bytes;
             _measuredFrames++;
+            _allocatingFrames += bytes > 0 ? 1 : 0;
+            _largestFrameBytes = Math.Max(_largestFrameBytes, bytes);
         }
 
         base.Draw(gameTime);

@@ -10,7 +10,11 @@ internal sealed class WorldLayer : IDrawLayer
 {
     private readonly Runtime _runtime;
     private readonly MeshDrawer _drawer;
-    private readonly MeshBuilder _mesh = new();
+    // A crowded round (four fighters, their shots' trails, sparks and blasts) passes 8,000 vertices; starting
+    // at four times that keeps the buffers from growing, half a megabyte at a time, in the middle of a fight.
+    private const int WorldVertices = 32768;
+
+    private readonly MeshBuilder _mesh = new(WorldVertices);
 
     public WorldLayer(Runtime runtime, MeshDrawer drawer)
     {

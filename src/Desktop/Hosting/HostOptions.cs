@@ -19,6 +19,12 @@ internal sealed record HostOptions
     /// usage text).</summary>
     public string? SceneName { get; init; }
 
+    /// <summary>Drawn frames left out of the drawing's allocation figure: the first screens rasterise glyphs and upload
+    /// textures once.</summary>
+    public int DrawingWarmupFrames { get; init; } = DefaultDrawingWarmupFrames;
+
+    public const int DefaultDrawingWarmupFrames = 30;
+
     public static readonly string Usage =
         "usage: ArenaDeck [--screenshot <file.png> [--frames <n>]] [--quit-after <seconds>]";
 
@@ -71,6 +77,15 @@ internal sealed record HostOptions
                     }
 
                     options = options with { QuitAfterSeconds = seconds };
+                    break;
+                case "--measure-drawing-after":
+                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var warmup) || warmup < 0)
+                    {
+                        error = "--measure-drawing-after needs a whole number of frames";
+                        return null;
+                    }
+
+                    options = options with { DrawingWarmupFrames = warmup };
                     break;
                 case "--scene":
                     var scene = Value();

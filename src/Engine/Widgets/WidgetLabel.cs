@@ -8,9 +8,13 @@ namespace ArenaDeck.Engine.Widgets;
 /// whenever the text, size or measurer changed; the host draws <see cref="Runs"/> at <see cref="RenderedFontSize"/>.</summary>
 public sealed class WidgetLabel : Widget
 {
-    private readonly List<TextSpan> _spans = new();
-    private readonly List<(int Start, int Length, float Width)> _lines = new();
-    private readonly List<LabelRun> _runs = new();
+    // Sized for a one-line label in a few colours: a label made ahead in a pool (damage numbers) then lays out its
+    // first text, in the middle of a round, without growing its lists.
+    private const int TypicalPieces = 4;
+
+    private readonly List<TextSpan> _spans = new(TypicalPieces);
+    private readonly List<(int Start, int Length, float Width)> _lines = new(TypicalPieces);
+    private readonly List<LabelRun> _runs = new(TypicalPieces);
     private string _text = string.Empty;
     private string _visible = string.Empty;
     private int _fontSize = 30;

@@ -8,13 +8,15 @@ public sealed class HostOptionsTests
     public void Reads_screenshot_frames_and_quit_after()
     {
         var o = HostOptions.Parse(
-            new[] { "--screenshot", "out/a.png", "--frames", "7", "--quit-after", "2.5", "--scene", "DrawingCheck" }, out var error);
+            new[] { "--screenshot", "out/a.png", "--frames", "7", "--quit-after", "2.5", "--scene", "DrawingCheck", "--measure-drawing-after", "0" },
+            out var error);
         Assert.Null(error);
         Assert.NotNull(o);
         Assert.Equal("out/a.png", o.ScreenshotPath);
         Assert.Equal(7, o.Frames);
         Assert.Equal(2.5, o.QuitAfterSeconds);
         Assert.Equal("DrawingCheck", o.SceneName);
+        Assert.Equal(0, o.DrawingWarmupFrames);
 
         // A test option: it works but the usage text does not offer it.
         Assert.DoesNotContain("--scene", HostOptions.Usage, StringComparison.Ordinal);
@@ -28,6 +30,7 @@ public sealed class HostOptionsTests
         Assert.Null(o.ScreenshotPath);
         Assert.Null(o.QuitAfterSeconds);
         Assert.Null(o.SceneName);
+        Assert.Equal(HostOptions.DefaultDrawingWarmupFrames, o.DrawingWarmupFrames);
     }
 
     [Theory]
@@ -37,6 +40,8 @@ public sealed class HostOptionsTests
     [InlineData("--quit-after")]
     [InlineData("--screenshot", " ")]
     [InlineData("--scene")]
+    [InlineData("--measure-drawing-after", "-1")]
+    [InlineData("--measure-drawing-after")]
     [InlineData("--fullscreen")]
     public void Rejects_what_it_does_not_understand(params string[] args)
     {

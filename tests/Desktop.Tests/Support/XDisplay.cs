@@ -96,15 +96,48 @@ internal sealed class XDisplay : IDisposable
 
     private static int FreeDisplayNumber()
     {
-        // Away from the low numbers a desktop or another test run may hold; the lock file marks a live server.
+        // Away from the low numbers a desktop or another test run may hold; the lock file marks a live server. A killed
+        // server leaves its lock behind, and a new one takes a lock over whose process is gone.
         for (var n = 90 + (Environment.ProcessId % 50); n < 400; n++)
         {
-            if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"))
+            var lockFile = $"/tmp/.X{n}-lock";
+            var free = File.Exists(lockFile) ? !LockHolderLives(lockFile) : !File.Exists($"/tmp/.X11-unix/X{n}");
+            if (free)
             {
                 return n;
             }
         }
 
         throw new InvalidOperationException("no free X display number");
+    }
+
+    private static bool LockHolderLives(string lockFile)
+    {
+        try
+        {
+            if (!int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid))
+            {
+                return true;
+            }
+
+            using var holder = Process.GetProcessById(pid);
+            return !holder.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 }

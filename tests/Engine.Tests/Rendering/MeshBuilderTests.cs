@@ -131,6 +131,27 @@ public class MeshBuilderTests
     }
 
     [Fact]
+    public void A_builder_sized_ahead_keeps_its_buffers_until_they_are_full_then_grows_keeping_what_it_holds()
+    {
+        // A rectangle is two triangles of three vertices each: room for two.
+        var mesh = new MeshBuilder(vertexCapacity: 12);
+        var white = Sprite.Rectangle("w");
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+
+        mesh.AddSprite(white, Box, Color.White, Matrix3x2.Identity, default);
+        var first = mesh.Vertices[0];
+        mesh.AddSprite(white, Box, Color.White, Matrix3x2.Identity, default);
+        Assert.Same(vertices, mesh.Vertices);
+        Assert.Same(indices, mesh.Indices);
+
+        mesh.AddSprite(white, Box, Color.White, Matrix3x2.Identity, default);
+        Assert.NotSame(vertices, mesh.Vertices);
+        Assert.Equal(18, mesh.VertexCount);
+        Assert.Equal(first, mesh.Vertices[0]);
+    }
+
+    [Fact]
     public void Batches_split_on_texture_clip_and_host_items_in_draw_order()
     {
         using var rt = TestRuntime.Create();

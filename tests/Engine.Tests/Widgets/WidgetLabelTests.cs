@@ -50,6 +50,25 @@ public class WidgetLabelTests
         Assert.Equal(new Vector2(0f, -20f), runs[2].Position);
     }
 
+    // Damage numbers come out of a pool made before the round; each slot lays out its first text mid-fight, when it
+    // is first drawn.
+    [Fact]
+    public void A_label_made_ahead_lays_out_its_first_short_text_without_allocating()
+    {
+        const string text = "45";
+        using var kit = new WidgetTestKit();
+        _ = Label(kit, text, 100f, 400f, LabelOverflow.ResizeFreely).Runs;
+        var pooled = Label(kit, "", 100f, 400f, LabelOverflow.ResizeFreely);
+        pooled.Text = text;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var runs = pooled.Runs;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(text, Assert.Single(runs).Text);
+        Assert.Equal(0, bytes);
+    }
+
     [Fact]
     public void Shrink_lowers_the_font_until_the_text_fits()
     {

@@ -8,14 +8,25 @@ namespace ArenaDeck.Engine.Rendering;
 /// batch says. Triangles come in either winding: draw without face culling. Buffers are reused: clear once a frame.</summary>
 public sealed partial class MeshBuilder
 {
+    public const int DefaultVertexCapacity = 4096;
+
     private readonly List<DrawBatch> _batches = new();
-    private MeshVertex[] _vertices = new MeshVertex[4096];
-    private int[] _indices = new int[8192];
+    private MeshVertex[] _vertices;
+    private int[] _indices;
     private bool _open;
     private string? _texture;
     private bool _clipped;
     private Rect _clip;
     private int _start;
+
+    /// <summary>A builder whose buffers hold <paramref name="vertexCapacity"/> vertices (and twice as many indices) before
+    /// they first grow: a host that draws a crowded world every frame sizes them for it, so they never grow mid-round.</summary>
+    public MeshBuilder(int vertexCapacity = DefaultVertexCapacity)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(vertexCapacity, 1);
+        _vertices = new MeshVertex[vertexCapacity];
+        _indices = new int[vertexCapacity * 2];
+    }
 
     /// <summary>Textures for atlas regions' coordinates; taken from the render queue by <see cref="AddWorld"/> when unset.</summary>
     public TextureLibrary? Textures { get; set; }
