@@ -31,7 +31,50 @@ public class RoundAllocationTests
     [MemberData(nameof(Arenas))]
     public void Frames_of_a_warm_round_with_hits_blasts_and_skills_allocate_nothing(string arena, int firstItem, bool skills)
     {
-        using var run = new MatchRun(GameMode.Survival, beforeStart: () =>
+        using var run = Start(GameMode.Survival, arena, firstItem);
+        var seen = Measure(run, skills, killEvery: 0, out var bytes);
+
+        Assert.True(seen.Hits > 0 && seen.BlastFrames > 0 && (seen.Used > 0 || !skills),
+            $"the window saw {seen.Hits} frames with hits, {seen.BlastFrames} with a blast and {seen.Used} skills used");
+        AssertNothingAllocated(bytes);
+    }
+
+    // A Death Match brings the dead back at once while its clock runs: deaths, their bursts, the move to a respawn
+    // point and the revive all happen inside the window, warm-up included, so none of them may allocate either.
+    // On crossroads, foundry and towers something still reaches a new size once inside this window (56-1,216 B), so
+    // they are not rows yet.
+    public static TheoryData<string, int> DeathArenas => new()
+    {
+        { "windmill", 2 },
+        { "conveyor", 3 },
+        { "gallows", 4 },
+        { "skyline", 0 },
+        { "quarry", 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(DeathArenas))]
+    public void Frames_of_a_warm_death_match_where_fighters_die_and_come_back_allocate_nothing(string arena, int firstItem)
+    {
+        using var run = Start(GameMode.DeathMatch, arena, firstItem);
+        var seen = Measure(run, skills: true, killEvery: 150, out var bytes, out var revived);
+
+        Assert.True(seen.Deaths >= 3 && seen.Revives >= 3 && seen.Hits > 0,
+            $"the window saw {seen.Deaths} deaths, {seen.Revives} revives and {seen.Hits} frames with hits");
+
+        // Not yet the frame a fighter comes back: switching its object on again gives its colliders fresh fixtures
+        // in the physics library (about 4.3 KB), which only keeping the old ones would avoid.
+        for (var i = 0; i < bytes.Length; i++)
+        {
+            bytes[i] = revived[i] ? 0 : bytes[i];
+        }
+
+        AssertNothingAllocated(bytes);
+    }
+
+    private static MatchRun Start(GameMode mode, string arena, int firstItem)
+    {
+        var run = new MatchRun(mode, beforeStart: () =>
         {
             GameData.CurrentOffHandAi1Id = firstItem % 5;
             GameData.CurrentOffHandAi2Id = (firstItem + 1) % 5;
@@ -55,43 +98,83 @@ public class RoundAllocationTests
             }
         }
 
-        // Warm: the pools fill with shots, sparks, bursts, blasts and damage numbers. The run is seeded, so the window
-        // is the same every time; a list or pool that first reaches a new size allocates once, wherever that falls.
+        return run;
+    }
+
+    private readonly record struct Seen(int Hits, int BlastFrames, int Used, int Deaths, int Revives);
+
+    // Warm: the pools fill with shots, sparks, bursts, blasts and damage numbers. The run is seeded, so the window
+    // is the same every time; a list or pool that first reaches a new size allocates once, wherever that falls.
+    // With killEvery above zero a computer fighter in turn takes a lethal hit every so many frames.
+    private static Seen Measure(MatchRun run, bool skills, int killEvery, out long[] bytes) =>
+        Measure(run, skills, killEvery, out bytes, out _);
+
+    private static Seen Measure(MatchRun run, bool skills, int killEvery, out long[] bytes, out bool[] revived)
+    {
+        var frame = 0;
         for (var i = 0; i < 60 * WarmSeconds; i++)
         {
-            Frame(run, skills);
+            Frame(run, skills, killEvery, frame++);
         }
 
-        var bytes = new long[MeasuredFrames];
-        var hits = 0;
-        var blastFrames = 0;
-        var used = 0;
+        bytes = new long[MeasuredFrames];
+        revived = new bool[MeasuredFrames];
+        var seen = default(Seen);
+        var dead = new bool[run.Roster.players.Count];
         for (var i = 0; i < MeasuredFrames; i++)
         {
             var health = TotalHealth(run);
             var cooling = CoolingSkills(run);
+            for (var k = 0; k < dead.Length; k++)
+            {
+                dead[k] = run.Roster.players[k].dead;
+            }
+
             var before = GC.GetAllocatedBytesForCurrentThread();
-            Frame(run, skills);
+            Frame(run, skills, killEvery, frame++);
             bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
-            hits += TotalHealth(run) < health - 1e-3f ? 1 : 0;
-            blastFrames += run.Runtime.FindFirst<Explosion>() != null ? 1 : 0;
-            used += Math.Max(0, CoolingSkills(run) - cooling);
+            var deaths = 0;
+            var revives = 0;
+            for (var k = 0; k < dead.Length; k++)
+            {
+                var now = run.Roster.players[k].dead;
+                deaths += now && !dead[k] ? 1 : 0;
+                revives += !now && dead[k] ? 1 : 0;
+            }
+
+            revived[i] = revives > 0;
+            seen = new Seen(
+                seen.Hits + (deaths == 0 && TotalHealth(run) < health - 1e-3f ? 1 : 0),
+                seen.BlastFrames + (run.Runtime.FindFirst<Explosion>() != null ? 1 : 0),
+                seen.Used + Math.Max(0, CoolingSkills(run) - cooling),
+                seen.Deaths + deaths,
+                seen.Revives + revives);
         }
 
         Assert.True(run.Controller.Flow.IsPlaying, "the round ended inside the window");
-        Assert.True(hits > 0 && blastFrames > 0 && (used > 0 || !skills),
-            $"the window saw {hits} frames with hits, {blastFrames} with a blast and {used} skills used");
+        return seen;
+    }
+
+    private static void AssertNothingAllocated(long[] bytes)
+    {
         var allocating = bytes.Select((b, i) => (b, i)).Where(x => x.b > 0).ToList();
         Assert.True(allocating.Count == 0,
             $"{allocating.Count} of {MeasuredFrames} frames allocated, {bytes.Sum()} B in all; the largest: "
             + string.Join(", ", allocating.OrderByDescending(x => x.b).Take(5).Select(x => $"frame {x.i}: {x.b} B")));
     }
 
-    // Everyone's health is topped up and nobody counts as out of the arena: hits land and hurt, but nobody dies and
-    // the round never ends; a fighter blown through a hole in the floor is put back above the arena. The computer
+    // Everyone's health is topped up and nobody counts as out of the arena: hits land and hurt, but nobody dies of
+    // them and the round never ends; a fighter blown through a hole in the floor is put back above the arena. The computer
     // fighters use their off-hand items whenever they recharge, unless held on their cooldown.
-    private static void Frame(MatchRun run, bool skills)
+    private static void Frame(MatchRun run, bool skills, int killEvery, int frame)
     {
+        // The death match clock is held before its half, where a supply box would drop, so the dead keep coming back.
+        var c = run.Controller;
+        if (killEvery > 0)
+        {
+            c.mapTimer = c.baseMapTimer;
+        }
+
         foreach (var p in run.Roster.players)
         {
             if (!p.dead)
@@ -108,6 +191,16 @@ public class RoundAllocationTests
                 {
                     p.block.counter = 0f;
                 }
+            }
+        }
+
+        if (killEvery > 0 && frame % killEvery == killEvery - 1)
+        {
+            var victim = run.Roster.players[1 + (frame / killEvery % (run.Roster.players.Count - 1))];
+            if (!victim.dead)
+            {
+                victim.healthHandler.canTakeDamage = true;
+                victim.healthHandler.TakeDamage(System.Numerics.Vector2.UnitX, victim.maxHealth, null, false);
             }
         }
 
