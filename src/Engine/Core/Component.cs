@@ -95,6 +95,10 @@ public abstract class Component
     public void Invoke(string name, Action action, float delaySeconds) =>
         Runtime.Routines.StartInvoke(this, name, action, delaySeconds, -1f);
 
+    /// <summary>Calls the action after a delay of real time, whatever the time scale, under a name that can cancel it.</summary>
+    public void InvokeRealtime(string name, Action action, float delaySeconds) =>
+        Runtime.Routines.StartInvoke(this, name, action, delaySeconds, -1f, real: true);
+
     /// <summary>Calls the action after a delay and then every interval, until cancelled.</summary>
     public void InvokeRepeating(string name, Action action, float delaySeconds, float intervalSeconds) =>
         Runtime.Routines.StartInvoke(this, name, action, delaySeconds, intervalSeconds);

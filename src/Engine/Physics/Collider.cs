@@ -105,6 +105,10 @@ public abstract class Collider : Component
 
     internal List<Fixture> Fixtures { get; } = new();
 
+    /// <summary>Fixtures taken off the body while the collider is switched off, added back when it comes on again
+    /// unless its shape changed meanwhile: switching a collider back on then builds nothing.</summary>
+    internal List<Fixture> Parked { get; } = new();
+
     internal Matrix4x4 SyncedMatrix { get; set; }
 
     internal Affine2 BuiltAffine { get; set; }
@@ -163,7 +167,7 @@ public abstract class Collider : Component
         World.Register(this);
     }
 
-    protected internal override void OnDisable() => World?.Unregister(this);
+    protected internal override void OnDisable() => World?.Unregister(this, keepFixtures: true);
 
-    protected internal override void OnDestroy() => World?.Unregister(this);
+    protected internal override void OnDestroy() => World?.Forget(this);
 }

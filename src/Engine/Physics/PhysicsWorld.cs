@@ -287,10 +287,20 @@ public sealed class PhysicsWorld : IFrameSystem
         c.Host = host;
         host.Colliders.Add(c);
         c.Transform.AddListener(host);
-        RebuildCollider(c);
+        if (!TryRestoreFixtures(c))
+        {
+            RebuildCollider(c);
+        }
     }
 
-    internal void Unregister(Collider c)
+    /// <summary>A destroyed collider leaves the simulation and lets go of the fixtures it kept while switched off.</summary>
+    internal void Forget(Collider c)
+    {
+        Unregister(c);
+        DiscardParked(c);
+    }
+
+    internal void Unregister(Collider c, bool keepFixtures = false)
     {
         if (!c.Registered)
         {
@@ -304,7 +314,15 @@ public sealed class PhysicsWorld : IFrameSystem
 
         c.Registered = false;
         var host = c.Host;
-        DestroyFixtures(c);
+        if (keepFixtures)
+        {
+            ParkFixtures(c);
+        }
+        else
+        {
+            DestroyFixtures(c);
+        }
+
         c.Host = null;
         if (host == null)
         {
@@ -333,13 +351,14 @@ public sealed class PhysicsWorld : IFrameSystem
         var host = c.Host;
         if (!c.Registered || host == null)
         {
+            // Changed while switched off: the kept fixtures no longer match, so switching on builds afresh.
+            DiscardParked(c);
             return;
         }
 
         DestroyFixtures(c);
-        var hm = host.Transform.LocalToWorld;
-        var cm = ReferenceEquals(c.Transform, host.Transform) ? hm : c.Transform.LocalToWorld;
-        var map = Affine2.FromMatrix(cm).RelativeTo(new Vector2(hm.M41, hm.M42), Affine2.AngleOf(hm));
+        DiscardParked(c);
+        var map = PlacementIn(host, c, out var cm);
         c.SyncedMatrix = cm;
         c.BuiltAffine = map;
         _builder.Begin(c, host.Body, map);
@@ -352,6 +371,11 @@ public sealed class PhysicsWorld : IFrameSystem
     internal void ApplyMaterial(Collider c)
     {
         // Trigger pairs are tracked apart from solid ones: a collider that turns trigger or solid starts afresh.
+        if (c.Parked.Count > 0 && c.Parked[0].IsSensor != c.IsTrigger)
+        {
+            DiscardParked(c);
+        }
+
         if (c.Fixtures.Count > 0 && c.Fixtures[0].IsSensor != c.IsTrigger)
         {
             RebuildCollider(c);
@@ -510,6 +534,79 @@ public sealed class PhysicsWorld : IFrameSystem
         host.Removed = true;
         host.Transform.RemoveListener(host);
         _world.Remove(host.Body);
+    }
+
+    // Off the body, but kept with their cached sensor proxies for when the collider comes back on.
+    private void ParkFixtures(Collider c)
+    {
+        var host = c.Host;
+        DiscardParked(c);
+        _contacts.Sensors.KeepProxies = true;
+        try
+        {
+            foreach (var f in c.Fixtures)
+            {
+                if (host != null && f.Body == host.Body)
+                {
+                    host.Body.Remove(f);
+                    c.Parked.Add(f);
+                }
+            }
+        }
+        finally
+        {
+            _contacts.Sensors.KeepProxies = false;
+        }
+
+        c.Fixtures.Clear();
+    }
+
+    /// <summary>Puts kept fixtures back on the collider's body when its placement in the body is as it was when they
+    /// were built (within the tolerance under which a move keeps them too); false when they must be built afresh.</summary>
+    private bool TryRestoreFixtures(Collider c)
+    {
+        var host = c.Host!;
+        if (c.Parked.Count == 0)
+        {
+            return false;
+        }
+
+        var map = PlacementIn(host, c, out var cm);
+        if (!map.NearlyEquals(c.BuiltAffine))
+        {
+            return false;
+        }
+
+        c.SyncedMatrix = cm;
+        foreach (var f in c.Parked)
+        {
+            host.Body.Add(f);
+            c.Fixtures.Add(f);
+        }
+
+        c.Parked.Clear();
+        SetMaterial(c);
+        ApplyFilter(c);
+        host.RefreshMass();
+        return true;
+    }
+
+    // Where the collider's shape sits in its body's frame, from the transforms as they are now.
+    private static Affine2 PlacementIn(BodyHost host, Collider c, out Matrix4x4 cm)
+    {
+        var hm = host.Transform.LocalToWorld;
+        cm = ReferenceEquals(c.Transform, host.Transform) ? hm : c.Transform.LocalToWorld;
+        return Affine2.FromMatrix(cm).RelativeTo(new Vector2(hm.M41, hm.M42), Affine2.AngleOf(hm));
+    }
+
+    private void DiscardParked(Collider c)
+    {
+        foreach (var f in c.Parked)
+        {
+            _contacts.Sensors.DropProxy(f);
+        }
+
+        c.Parked.Clear();
     }
 
     private void DestroyFixtures(Collider c)

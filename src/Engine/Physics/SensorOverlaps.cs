@@ -98,9 +98,19 @@ internal sealed class SensorOverlaps
         return false;
     }
 
+    /// <summary>While set, fixtures taken off their body keep their cached proxy: they are coming back.</summary>
+    public bool KeepProxies { get; set; }
+
+    /// <summary>A kept fixture is dropped for good.</summary>
+    public void DropProxy(Fixture fixture) => _proxies.Remove(fixture);
+
     private void Forget(Fixture fixture)
     {
-        _proxies.Remove(fixture);
+        if (!KeepProxies)
+        {
+            _proxies.Remove(fixture);
+        }
+
         for (var n = _head; n != null;)
         {
             var next = n.Next;

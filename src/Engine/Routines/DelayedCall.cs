@@ -14,8 +14,9 @@ internal sealed class DelayedCall : IEnumerator
 
     public object? Current { get; private set; }
 
-    public DelayedCall Set(Action action, float delay, float interval)
+    public DelayedCall Set(Action action, float delay, float interval, bool real = false)
     {
+        _wait.Real = real;
         _action = action;
         _delay = delay;
         _interval = interval;

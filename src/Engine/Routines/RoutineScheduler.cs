@@ -60,7 +60,7 @@ public sealed class RoutineScheduler
         }
     }
 
-    internal void StartInvoke(Component owner, string name, Action action, float delay, float interval)
+    internal void StartInvoke(Component owner, string name, Action action, float delay, float interval, bool real = false)
     {
         if (!owner.IsAlive || !owner.GameObject.ActiveInHierarchy)
         {
@@ -71,11 +71,11 @@ public sealed class RoutineScheduler
         if (_spareCalls.Count > 0)
         {
             routine = _spareCalls.Pop();
-            routine.Reuse(owner, routine.Call!.Set(action, delay, interval), name);
+            routine.Reuse(owner, routine.Call!.Set(action, delay, interval, real), name);
         }
         else
         {
-            routine = new Routine(owner, new DelayedCall().Set(action, delay, interval), name);
+            routine = new Routine(owner, new DelayedCall().Set(action, delay, interval, real), name);
         }
 
         _routines.Add(routine);

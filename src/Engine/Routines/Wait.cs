@@ -49,7 +49,7 @@ public abstract class Wait
     {
         public float Duration { get; set; } = seconds;
 
-        public bool Real { get; } = real;
+        public bool Real { get; set; } = real;
     }
 
     internal sealed class ConditionWait(Func<bool> condition, bool until) : Wait

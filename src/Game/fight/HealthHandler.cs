@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using ArenaDeck.Engine.Core;
 using ArenaDeck.Engine.Routines;
@@ -53,6 +52,7 @@ public sealed partial class HealthHandler : Damagable
 
     private readonly List<Player> _rosterScratch = new();
     private Action? _endProtection;
+    private Action? _endReviveProtection;
 
     public CharacterStats? Stats => CharacterStats.Instance;
 
@@ -278,7 +278,8 @@ public sealed partial class HealthHandler : Damagable
 
         GameObject.SetActive(true);
         data.holding?.SetActive(true);
-        StartRoutine(ProtectAfterRevive());
+        _endReviveProtection ??= EndReviveProtection;
+        InvokeRealtime(nameof(EndReviveProtection), _endReviveProtection, 1f);
 
         data.dead = false;
         data.stunHandler.StopStun();
@@ -356,9 +357,9 @@ public sealed partial class HealthHandler : Damagable
         data.holding?.SetActive(false);
     }
 
-    private IEnumerator ProtectAfterRevive()
+    // A second of real time, slow motion or not: a delayed call, so coming back allocates nothing.
+    private void EndReviveProtection()
     {
-        yield return Wait.RealSeconds(1f);
         delayedReviveAction?.Invoke();
         canTakeDamage = true;
     }

@@ -11,6 +11,7 @@ public class RoundAllocationTests
     private const int MeasuredFrames = 900;
     private const int WarmSeconds = 130;
     private const float FellBelow = -14f;
+    private const long ResubscribeBytes = 624;
 
     // Each arena gives the three computer fighters a different trio of off-hand items, so every item is used somewhere.
     // On the conveyor the items stay on their cooldown: there the extra contacts they cause still outgrow the physics
@@ -62,11 +63,15 @@ public class RoundAllocationTests
         Assert.True(seen.Deaths >= 3 && seen.Revives >= 3 && seen.Hits > 0,
             $"the window saw {seen.Deaths} deaths, {seen.Revives} revives and {seen.Hits} frames with hits");
 
-        // Not yet the frame a fighter comes back: switching its object on again gives its colliders fresh fixtures
-        // in the physics library (about 4.3 KB), which only keeping the old ones would avoid.
+        // The frame a fighter comes back keeps its colliders' fixtures; what it still costs is its off-hand trigger
+        // subscribing again to its block's six events (624 B), so it is held to that and no more.
         for (var i = 0; i < bytes.Length; i++)
         {
-            bytes[i] = revived[i] ? 0 : bytes[i];
+            if (revived[i])
+            {
+                Assert.True(bytes[i] <= ResubscribeBytes, $"frame {i}, where a fighter came back, allocated {bytes[i]} B");
+                bytes[i] = 0;
+            }
         }
 
         AssertNothingAllocated(bytes);
