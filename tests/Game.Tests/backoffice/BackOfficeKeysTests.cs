@@ -1,4 +1,5 @@
 using ArenaDeck.BackOffice;
+using ArenaDeck.Engine.Core;
 using ArenaDeck.Game.Account;
 
 namespace ArenaDeck.Game.Tests.BackOffice;
@@ -46,5 +47,21 @@ public sealed class BackOfficeKeysTests : IDisposable
         var shipped = BackOfficeSettings.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", BackOfficeSettings.ShippedPath)));
 
         Assert.Equal(("", false, 15.0, 30.0), (shipped.BaseUrl, shipped.HasKeys, shipped.RequestTimeoutSeconds, shipped.FormTimeoutSeconds));
+    }
+
+    [Fact]
+    public void A_settings_file_with_a_misspelt_key_is_refused_and_logged_rather_than_read_without_its_keys()
+    {
+        // The shipped path under a content root of its own: the environment override is process-wide, so it stays unset.
+        var file = Path.Combine(_folder, BackOfficeSettings.ShippedPath);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, """{ "baseUrl": "http://127.0.0.1:5080", "requestkey_": "0123456789abcdef" }""");
+        var logged = new List<string>();
+
+        var settings = BackOfficeSettings.Load(_folder, logged.Add);
+
+        Assert.Equal("", settings.BaseUrl);
+        Assert.Single(logged, line => line.StartsWith("BackOfficeSettings->unreadable: " + file, StringComparison.Ordinal) && line.Contains("requestkey_", StringComparison.Ordinal));
+        Assert.Throws<ContentException>(() => BackOfficeSettings.Parse("""{ "signkey_": "x" }"""));
     }
 }

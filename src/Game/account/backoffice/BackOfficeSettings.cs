@@ -1,4 +1,6 @@
 using System.Text.Json;
+using ArenaDeck.Engine.Core;
+using ArenaDeck.Game.Framework;
 using System.Text.Json.Serialization;
 
 namespace ArenaDeck.Game.Account;
@@ -14,8 +16,6 @@ public sealed class BackOfficeSettings
     public const string PathVariable = "ARENADECK_BACKOFFICE";
 
     public const string ShippedPath = "config/back_office.json";
-
-    private static readonly JsonSerializerOptions Options = new() { ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     /// <summary>When set, the back office's base URL; otherwise the SDK's "h5_tss_url" parameter is used.</summary>
     [JsonPropertyName("baseUrl")]
@@ -51,8 +51,8 @@ public sealed class BackOfficeSettings
     [JsonIgnore]
     public TimeSpan FormTimeout => TimeSpan.FromSeconds(FormTimeoutSeconds);
 
-    public static BackOfficeSettings Parse(string json) =>
-        JsonSerializer.Deserialize<BackOfficeSettings>(json, Options) ?? throw new JsonException("The back-office settings are empty.");
+    /// <summary>Reads the settings as every content file is read; a fault is a <see cref="ContentException"/> naming <paramref name="name"/>.</summary>
+    public static BackOfficeSettings Parse(string json, string name = ShippedPath) => ContentFile.Parse<BackOfficeSettings>(json, name);
 
     /// <summary>The file the environment names, else the shipped one under the content folder; unreadable gives empty settings.</summary>
     public static BackOfficeSettings Load(string contentRoot, Action<string> log)
@@ -65,9 +65,9 @@ public sealed class BackOfficeSettings
 
         try
         {
-            return File.Exists(path) ? Parse(File.ReadAllText(path)) : new BackOfficeSettings();
+            return File.Exists(path) ? Parse(File.ReadAllText(path), path) : new BackOfficeSettings();
         }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or ContentException or UnauthorizedAccessException)
         {
             log("BackOfficeSettings->unreadable: " + path + ", " + e.Message);
             return new BackOfficeSettings();
