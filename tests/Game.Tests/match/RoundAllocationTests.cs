@@ -42,10 +42,12 @@ public class RoundAllocationTests
 
     // A Death Match brings the dead back at once while its clock runs: deaths, their bursts, the move to a respawn
     // point and the revive all happen inside the window, warm-up included, so none of them may allocate either.
-    // On crossroads, foundry and towers something still reaches a new size once inside this window (56-1,216 B), so
-    // they are not rows yet.
+    // On towers the computer fighters' trio is the one whose hits land there.
     public static TheoryData<string, int> DeathArenas => new()
     {
+        { "crossroads", 0 },
+        { "foundry", 1 },
+        { "towers", 4 },
         { "windmill", 2 },
         { "conveyor", 3 },
         { "gallows", 4 },
