@@ -14,13 +14,15 @@ public sealed class ListenerList<T>
 {
     private const long NotRemoved = long.MaxValue;
 
-    private Entry[] _entries;
+    private readonly int _capacity;
+    private Entry[] _entries = [];
     private int _count;
     private long _version;
     private int _raising;
     private bool _holdsRemoved;
 
-    public ListenerList(int capacity = 4) => _entries = new Entry[Math.Max(1, capacity)];
+    /// <summary>Room for <paramref name="capacity"/> listeners, taken when the first one comes: most lists never get one.</summary>
+    public ListenerList(int capacity = 4) => _capacity = Math.Max(1, capacity);
 
     public void operator +=(T? listener)
     {
@@ -31,7 +33,7 @@ public sealed class ListenerList<T>
 
         if (_count == _entries.Length)
         {
-            Array.Resize(ref _entries, _entries.Length * 2);
+            Array.Resize(ref _entries, Math.Max(_capacity, _entries.Length * 2));
         }
 
         _entries[_count++] = new Entry(listener, ++_version);
