@@ -13,14 +13,13 @@ public class RoundAllocationTests
     private const float FellBelow = -14f;
 
     // Each arena gives the three computer fighters a different trio of off-hand items, so every item is used somewhere.
-    // On the conveyor the items stay on their cooldown: there the extra contacts they cause still outgrow the physics
-    // library's own pool of contacts once inside the window (264 B), and filling that pool up front is not ours to do.
+    // The last column lets them use the items; a row can hold them on their cooldown to look at the fight without.
     public static TheoryData<string, int, bool> Arenas => new()
     {
         { "crossroads", 0, true },
         { "foundry", 1, true },
         { "windmill", 2, true },
-        { "conveyor", 3, false },
+        { "conveyor", 3, true },
         { "gallows", 4, true },
         { "skyline", 0, true },
         { "quarry", 1, true },
