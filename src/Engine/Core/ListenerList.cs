@@ -21,7 +21,7 @@ public sealed class ListenerList<T>
     private int _raising;
     private bool _holdsRemoved;
 
-    /// <summary>Room for <paramref name="capacity"/> listeners, taken when the first one comes: most lists never get one.</summary>
+    /// <summary>Room for <paramref name="capacity"/> listeners, taken when the first one comes, so an unheard list costs only itself.</summary>
     public ListenerList(int capacity = 4) => _capacity = Math.Max(1, capacity);
 
     public void operator +=(T? listener)
