@@ -37,6 +37,7 @@ public sealed class PhysicsWorld : IFrameSystem
     public PhysicsWorld(Runtime? runtime = null)
     {
         _world = new World(_gravity.ToAether());
+        StepReserve.Make(_world);
         _ground = _world.CreateBody(AVector2.Zero, 0f, nkast.Aether.Physics2D.Dynamics.BodyType.Static);
         Array.Fill(_layerMasks, AllLayers);
         _contacts = new ContactBook(_world, runtime?.Log ?? new ConsoleLog());
