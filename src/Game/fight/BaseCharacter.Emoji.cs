@@ -40,7 +40,8 @@ public partial class BaseCharacter
         emoji.Transform.LocalScale = Vector3.Zero;
         emoji.SetActive(true);
 
-        // A delayed call every frame rather than a fresh routine: a bubble shown mid-round allocates nothing.
+        // A delayed call every frame rather than a fresh routine, its action made on waking: a bubble shown
+        // mid-round allocates nothing.
         _growEmoji ??= GrowEmoji;
         _emojiTime = 0f;
         emoji.Transform.LocalScale = Vector3.One * curve.Evaluate(0f);

@@ -71,6 +71,10 @@ public sealed class SpawnPool : IFrameSystem
         marker.Pool = this;
         marker.AuthoredScale = built.Transform.LocalScale;
         built.GetComponentsInChildren(marker.Resettables, includeInactive: true);
+
+        // Listing the tree once sizes the parked list, so the object's first parking (mid-round) grows nothing.
+        FightTree.All(built, marker.Parked);
+        marker.Parked.Clear();
         return built;
     }
 
