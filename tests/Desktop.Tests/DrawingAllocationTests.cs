@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using ArenaDeck.Desktop.Scenes;
 using ArenaDeck.Desktop.Tests.Support;
 using ArenaDeck.Game.Shell;
 
@@ -21,10 +22,12 @@ public sealed partial class DrawingAllocationTests
 
     // A screenshot run steps one engine frame per drawn frame, so the measured stretch is the same on every run.
     // The warm-up covers each screen's first glyphs at the sizes it animates through; the fight's stretch includes
-    // fresh hits, whose damage numbers come out of a pool and lay out their first text there.
+    // fresh hits, whose damage numbers come out of a pool and lay out their first text there. The crowd switches on
+    // a pool made at load after the warm-up, drawing far more at once than before, as a round filling up does.
     public static TheoryData<string, int, int> Screens => new()
     {
         { WeaponTestScene.Name, 300, 600 },
+        { DrawingCrowdScene.Name, DrawingCrowdScene.FillFrom - 10, DrawingCrowdScene.FillFrom + DrawingCrowdScene.Rows + 30 },
         { GameScenes.Menu, 300, 600 },
         { "PanelTest:PanelPause", 200, 400 },
     };

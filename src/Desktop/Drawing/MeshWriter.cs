@@ -20,9 +20,11 @@ internal sealed class MeshWriter
     /// <summary>Writes the triangles of indices[start..start+count]; colours greyed out when <paramref name="gray"/>.</summary>
     public void Write(MeshVertex[] vertices, int[] indices, int start, int count, int vertexCount, bool gray)
     {
-        if (_slot.Length < vertexCount)
+        // Sized to the mesh's buffer rather than to what it holds this frame: the slots grow only when the mesh's own
+        // buffer does, not the first time a crowded round fills more of it.
+        if (_slot.Length < vertices.Length)
         {
-            var size = Math.Max(vertexCount, _slot.Length * 2);
+            var size = Math.Max(vertices.Length, _slot.Length * 2);
             _slot = new int[size];
             _stamp = new int[size];
         }

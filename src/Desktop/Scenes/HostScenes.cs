@@ -9,6 +9,7 @@ internal static class HostScenes
     {
         ArgumentNullException.ThrowIfNull(runtime);
         runtime.Scenes.Register(DrawingCheckScene.Name, _ => DrawingCheckScene.Build(runtime));
+        runtime.Scenes.Register(DrawingCrowdScene.Name, _ => DrawingCrowdScene.Build(runtime));
         Game.Shell.FighterTestScene.Register(runtime);
         Game.Shell.WeaponTestScene.Register(runtime);
         Game.Shell.FrameworkTestScene.Register(runtime);

@@ -7,7 +7,8 @@ namespace ArenaDeck.Engine.Audio;
 /// </summary>
 public sealed class AudioSourceState : IDisposable
 {
-    private readonly List<AudioPlayback> _oneShots = new();
+    // Room for a few overlapping one-shots from the start, so a source's first one-shot allocates nothing here.
+    private readonly List<AudioPlayback> _oneShots = new(4);
     private AudioSystem? _system;
     private AudioClip? _clip;
     private AudioPlayback? _main;

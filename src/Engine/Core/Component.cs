@@ -182,5 +182,14 @@ public abstract class Component
         Hooks = ComponentHooks.For(GetType());
     }
 
+    // For engine kinds that keep count of themselves on their runtime: renderers size the draw list by it.
+    internal virtual void OnAdded()
+    {
+    }
+
+    internal virtual void OnTornDown()
+    {
+    }
+
     internal void MarkDead() => IsAlive = false;
 }

@@ -240,6 +240,7 @@ internal sealed class ComponentLifecycle
         c.MarkDead();
         _routines.StopAll(c);
         CallDisable(c);
+        c.OnTornDown();
         if (c.Awoken)
         {
             SafeCall(c, static x => x.OnDestroy(), "OnDestroy");

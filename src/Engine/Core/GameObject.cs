@@ -140,6 +140,7 @@ public sealed class GameObject
         }
 
         component.Attach(this);
+        component.OnAdded();
         _components.Add(component);
         if (component is IScreenSpaceRoot)
         {

@@ -37,6 +37,7 @@ public sealed class PhysicsWorld : IFrameSystem
     public PhysicsWorld(Runtime? runtime = null)
     {
         _world = new World(_gravity.ToAether());
+        StepReserve.Make(_world);
         _ground = _world.CreateBody(AVector2.Zero, 0f, nkast.Aether.Physics2D.Dynamics.BodyType.Static);
         Array.Fill(_layerMasks, AllLayers);
         _contacts = new ContactBook(_world, runtime?.Log ?? new ConsoleLog());
@@ -329,7 +330,7 @@ public sealed class PhysicsWorld : IFrameSystem
             return;
         }
 
-        host.Colliders.Remove(c);
+        RemoveByReference(host.Colliders, c);
         if (!ReferenceEquals(c.Transform, host.Transform))
         {
             c.Transform.RemoveListener(host);
@@ -363,6 +364,9 @@ public sealed class PhysicsWorld : IFrameSystem
         c.BuiltAffine = map;
         _builder.Begin(c, host.Body, map);
         c.BuildShapes(_builder);
+
+        // Room to park them when the collider is switched off (a fighter's first death), without growing a list then.
+        c.Parked.EnsureCapacity(c.Fixtures.Count);
         SetMaterial(c);
         ApplyFilter(c);
         host.RefreshMass();
@@ -812,6 +816,20 @@ public sealed class PhysicsWorld : IFrameSystem
                 body.LinearVelocity = AVector2.Zero;
                 body.AngularVelocity = 0f;
                 rb.ClearMoveTargets();
+            }
+        }
+    }
+
+    // List.Remove would build the element type's default comparer on its first use, which can fall mid-round.
+    private static void RemoveByReference<T>(List<T> list, T item)
+        where T : class
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (ReferenceEquals(list[i], item))
+            {
+                list.RemoveAt(i);
+                return;
             }
         }
     }

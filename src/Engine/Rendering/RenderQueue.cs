@@ -15,18 +15,23 @@ public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
     private static readonly Comparison<Entry> ByDrawOrder = Compare;
     private static readonly Predicate<Renderer> IsUnregistered = r => r.QueueState == Renderer.QueuePlace.None;
 
+    private const int FirstCapacity = 64;
+
     // Registered renderers in draw order; unregistering leaves a hole (null) that the next gather closes.
-    private Entry[] _sorted = new Entry[64];
-    private Entry[] _spare = new Entry[64];
+    private Entry[] _sorted = new Entry[FirstCapacity];
+    private Entry[] _spare = new Entry[FirstCapacity];
     private int _sortedCount;
 
     // Registered since the last gather, or pulled out of the order because a sort key changed.
-    private readonly List<Renderer> _incoming = new();
-    private Entry[] _incomingEntries = new Entry[16];
-    private readonly List<Renderer> _ordered = new();
+    private readonly List<Renderer> _incoming = new(FirstCapacity);
+    private Entry[] _incomingEntries = new Entry[FirstCapacity];
+    private readonly List<Renderer> _ordered = new(FirstCapacity);
     private readonly List<Camera2D> _cameras = new();
     private readonly List<IDrawPreparer> _preparers = new();
     private Camera2D? _camera;
+    // Renderers that exist on this runtime, switched on or not. The buffers are kept this large, so they grow when a
+    // renderer is made (an allocation anyway) and never when pooled ones are switched on in the middle of a round.
+    private int _existing;
     private int _gatheredFrame;
     private bool _orderedStale;
     private Runtime? _dueFor;
@@ -174,6 +179,17 @@ public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
 
     internal void AddCamera(Camera2D camera) => _cameras.Add(camera);
 
+    internal void RendererCreated()
+    {
+        _existing++;
+        if (_existing > _sorted.Length)
+        {
+            Reserve(Math.Max(_existing, _sorted.Length * 2));
+        }
+    }
+
+    internal void RendererDestroyed() => _existing--;
+
     /// <summary>Asks the preparer to fill its shape in before every gather, until removed.</summary>
     public void AddPreparer(IDrawPreparer preparer)
     {
@@ -270,6 +286,20 @@ public sealed class RenderQueue : IFrameSystem, IRenderList<Renderer>
         (_sorted, _spare) = (_spare, _sorted);
 
         _sortedCount = total;
+    }
+
+    // Room for every renderer in every buffer; the sorted one keeps its entries, the others are scratch.
+    private void Reserve(int capacity)
+    {
+        Array.Resize(ref _sorted, capacity);
+        _spare = new Entry[capacity];
+        if (_incomingEntries.Length < capacity)
+        {
+            _incomingEntries = new Entry[capacity];
+        }
+
+        _incoming.Capacity = Math.Max(_incoming.Capacity, capacity);
+        _ordered.Capacity = Math.Max(_ordered.Capacity, capacity);
     }
 
     private void AddIfDrawn(Renderer r)

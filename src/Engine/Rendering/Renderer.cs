@@ -35,6 +35,10 @@ public abstract class Renderer : Component
     /// <summary>The screen-space root (a widget root) this renderer is drawn under, or null for the world.</summary>
     public IScreenSpaceRoot? FindScreenSpaceRoot() => GameObject.ScreenSpaceRoot;
 
+    internal sealed override void OnAdded() => RenderQueue.For(Runtime).RendererCreated();
+
+    internal sealed override void OnTornDown() => RenderQueue.For(Runtime).RendererDestroyed();
+
     protected internal sealed override void OnEnable()
     {
         RenderQueue.For(Runtime).Register(this);

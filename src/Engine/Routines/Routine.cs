@@ -18,6 +18,15 @@ public sealed class Routine
 
     public Component? Owner { get; private set; }
 
+    /// <summary>A finished delayed-call record with no owner, waiting in the scheduler's pool.</summary>
+    internal static Routine SpareCall()
+    {
+        var call = new DelayedCall();
+        var spare = new Routine(null, (IEnumerator)call, null) { Call = call };
+        spare.Finish();
+        return spare;
+    }
+
     /// <summary>True once the routine has run to its end or was stopped.</summary>
     public bool IsDone { get; private set; }
 

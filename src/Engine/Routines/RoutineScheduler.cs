@@ -60,6 +60,17 @@ public sealed class RoutineScheduler
         }
     }
 
+    /// <summary>Pools delayed-call records until this many wait, so as many calls pending at once start none fresh
+    /// (a fresh one allocates its record and body).</summary>
+    public void ReserveDelayedCalls(int count)
+    {
+        _routines.EnsureCapacity(_routines.Count + count);
+        while (_spareCalls.Count < count)
+        {
+            _spareCalls.Push(Routine.SpareCall());
+        }
+    }
+
     internal void StartInvoke(Component owner, string name, Action action, float delay, float interval, bool real = false)
     {
         if (!owner.IsAlive || !owner.GameObject.ActiveInHierarchy)

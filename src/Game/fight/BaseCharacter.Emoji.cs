@@ -20,14 +20,17 @@ public partial class BaseCharacter
     /// <summary>Length of the position glide of <see cref="MovePlayer"/>, seconds.</summary>
     public float moveDuration = 1f;
 
-    private Routine? _tween;
+    private const string GrowEmojiCall = "GrowEmoji";
+
+    private Action? _growEmoji;
+    private float _emojiTime;
     private Routine? _moveTween;
 
     public bool IsMoving => _moveTween is { IsDone: false };
 
     public void SetEmoji(int id)
     {
-        _tween?.Stop();
+        CancelInvoke(GrowEmojiCall);
         emojiId = id;
         if (emoji == null)
         {
@@ -36,7 +39,13 @@ public partial class BaseCharacter
 
         emoji.Transform.LocalScale = Vector3.Zero;
         emoji.SetActive(true);
-        _tween = StartRoutine(GrowEmoji());
+
+        // A delayed call every frame rather than a fresh routine, its action made on waking: a bubble shown
+        // mid-round allocates nothing.
+        _growEmoji ??= GrowEmoji;
+        _emojiTime = 0f;
+        emoji.Transform.LocalScale = Vector3.One * curve.Evaluate(0f);
+        InvokeRepeating(GrowEmojiCall, _growEmoji, 0f, 0f);
     }
 
     public void EndEmoji()
@@ -55,17 +64,18 @@ public partial class BaseCharacter
         _moveTween = StartRoutine(Glide(Transform.Position, targetPosition));
     }
 
-    private IEnumerator GrowEmoji()
+    // One frame of the bubble's growth over its 3 seconds; at the end it hides.
+    private void GrowEmoji()
     {
         const float duration = 3f;
-        var t = 0f;
-        while (t < duration && emoji != null)
+        _emojiTime += Time.DeltaTime;
+        if (_emojiTime < duration && emoji != null)
         {
-            emoji.Transform.LocalScale = Vector3.One * curve.Evaluate(t / duration);
-            yield return null;
-            t += Time.DeltaTime;
+            emoji.Transform.LocalScale = Vector3.One * curve.Evaluate(_emojiTime / duration);
+            return;
         }
 
+        CancelInvoke(GrowEmojiCall);
         EndEmoji();
     }
 

@@ -240,6 +240,7 @@ public partial class BaseCharacter : Component
         hand = holding?.handPos ?? Transform.FindDeep("Hand");
         blockTrigger = GetComponentInChildren<BlockTrigger>(true);
         skinHandler = GetComponentInChildren<CharacterSkinHandler>(true);
+        _growEmoji = GrowEmoji;
         AwakeVisuals();
     }
 

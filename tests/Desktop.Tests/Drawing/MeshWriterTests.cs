@@ -62,6 +62,36 @@ public sealed class MeshWriterTests
         Assert.InRange(c.A, 127, 128);
     }
 
+    [Fact]
+    public void A_mesh_filling_up_after_a_quiet_start_is_written_without_allocating()
+    {
+        // The world's mesh, sized for a crowded round: a quiet first frame, then shots and sparks everywhere.
+        var mesh = new MeshBuilder(32768);
+        var buffer = new GeometryBuffer(b => b.Clear());
+        var writer = new MeshWriter(buffer);
+        Fill(mesh, 10);
+        writer.Write(mesh.Vertices, mesh.Indices, 0, mesh.IndexCount, mesh.VertexCount, gray: false);
+
+        Fill(mesh, 5000);
+        Assert.True(mesh.VertexCount > 16384, "the crowd should pass the sizes the writer used to grow through");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        writer.Write(mesh.Vertices, mesh.Indices, 0, mesh.IndexCount, mesh.VertexCount, gray: false);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(allocated == 0, $"writing the crowded mesh allocated {allocated} bytes");
+    }
+
+    private static void Fill(MeshBuilder mesh, int sprites)
+    {
+        mesh.Clear();
+        for (var i = 0; i < sprites; i++)
+        {
+            mesh.AddSprite(Sprite.Rectangle("r"), new Rect(i, 0f, i + 0.5f, 1f), Color.White, Matrix3x2.Identity, default);
+        }
+
+        _ = mesh.BatchCount;
+    }
+
     private static List<(Vector2, Vector2, Vector2)> Expected(MeshBuilder mesh, int start, int count)
     {
         var list = new List<(Vector2, Vector2, Vector2)>();

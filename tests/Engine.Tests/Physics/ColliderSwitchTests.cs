@@ -57,6 +57,27 @@ public class ColliderSwitchTests
         Assert.Null(physics.OverlapPoint(new Vector2(0f, 0.5f)));
     }
 
+    [Fact]
+    public void The_first_switch_off_of_a_collider_on_a_body_with_others_allocates_nothing()
+    {
+        using var rt = TestRuntime.Create();
+        PhysicsWorld.For(rt);
+        PhysicsKit.Floor();
+
+        // A fighter's first death: a rounded box (several fixtures) beside another collider on the same body.
+        var go = PhysicsKit.Box(new Vector2(0f, 0.5f), new Vector2(0.8f, 0.8f), RigidbodyType2D.Dynamic, "fighter");
+        var box = go.GetComponent<BoxCollider2D>()!;
+        box.EdgeRadius = 0.1f;
+        var feet = new GameObject("feet", go.Transform).AddComponent<CircleCollider2D>();
+        feet.Radius = 0.2f;
+        rt.Steps(30);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        box.Enabled = false;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, bytes);
+    }
+
     public static TheoryData<string, Action<BoxCollider2D>, Vector2, bool> ChangesWhileOff => new()
     {
         { "bigger", b => b.Size = new Vector2(2f, 0.8f), new Vector2(0.9f, 0.5f), false },

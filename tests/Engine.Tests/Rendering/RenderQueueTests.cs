@@ -239,6 +239,60 @@ public class RenderQueueTests
         Assert.True(fx.ParticleCount > 0 && trail.PointCount > 2 && WidgetSystem.For(rt).Count == 2);
     }
 
+    // A pool made before the round and switched on during it, more of it at once than was ever drawn: the draw list
+    // has room for every renderer that exists, so filling up never grows a buffer mid-round.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Switching_on_a_pool_made_earlier_draws_without_allocating(bool byObject)
+    {
+        using var rt = TestRuntime.Create();
+        var pool = new SpriteRenderer[600];
+        for (var i = 0; i < pool.Length; i++)
+        {
+            pool[i] = Sprite("p" + i, order: i % 7, z: i % 3);
+        }
+
+        SwitchOn(pool, 0, pool.Length, false, byObject);
+
+        // Warm-up: each renderer is shown once, a few at a time, as the first shots of a round would be.
+        var q = RenderQueue.For(rt);
+        for (var f = 0; f < 20; f++)
+        {
+            SwitchOn(pool, f * 30, 30, true, byObject);
+            rt.Frame(1f / 60f);
+            _ = q.Count;
+            SwitchOn(pool, f * 30, 30, false, byObject);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var f = 0; f < 20; f++)
+        {
+            SwitchOn(pool, f * 30, 30, true, byObject);
+            rt.Frame(1f / 60f);
+            _ = q.Count;
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(pool.Length, q.Count);
+        Assert.True(allocated == 0, $"{allocated} bytes allocated while the pool was switched on.");
+    }
+
+    private static void SwitchOn(SpriteRenderer[] pool, int first, int count, bool on, bool byObject)
+    {
+        for (var i = first; i < first + count; i++)
+        {
+            if (byObject)
+            {
+                pool[i].GameObject.SetActive(on);
+            }
+            else
+            {
+                pool[i].Enabled = on;
+            }
+        }
+    }
+
     private sealed class StillPointer : IPointerSource
     {
         public Vector2 Position => new(100f, 100f);

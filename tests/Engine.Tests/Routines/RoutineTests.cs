@@ -247,4 +247,29 @@ public class RoutineTests
         Assert.Equal(ticked, ticks);
         Assert.False(host.IsInvoking("single"));
     }
+
+    [Fact]
+    public void Reserved_delayed_calls_let_a_first_burst_run_without_allocating_and_each_runs_on_time()
+    {
+        var (rt, host) = Setup();
+        using var _ = rt;
+        var calls = 0;
+        Action call = () => calls++;
+        rt.Routines.ReserveDelayedCalls(12);
+
+        // Twelve pending at once, never seen before: none is built fresh.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 12; i++)
+        {
+            host.Invoke("burst", call, 0.1f * (i % 3));
+        }
+
+        rt.Frame(0.016f);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, bytes);
+        Assert.Equal(4, calls);
+        rt.Advance(0.3f);
+        Assert.Equal(12, calls);
+        Assert.False(host.IsInvoking("burst"));
+    }
 }

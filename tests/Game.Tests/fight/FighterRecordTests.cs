@@ -40,6 +40,17 @@ public sealed class FighterRecordTests
         scene.Seconds(2.2f);
         Assert.False(p.emoji.ActiveSelf);
         Assert.Equal(Vector3.Zero, p.emoji.Transform.LocalScale);
+
+        // Shown again mid-round, it grows and hides without allocating.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        p.SetEmoji(4);
+        scene.Seconds(1f);
+        var grown = p.emoji.Transform.LocalScale.X;
+        scene.Seconds(2.2f);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(grown > 0.5f);
+        Assert.False(p.emoji.ActiveSelf);
+        Assert.Equal(0, bytes);
     }
 
     [Fact]

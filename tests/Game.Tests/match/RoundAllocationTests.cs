@@ -11,17 +11,15 @@ public class RoundAllocationTests
     private const int MeasuredFrames = 900;
     private const int WarmSeconds = 130;
     private const float FellBelow = -14f;
-    private const long ResubscribeBytes = 624;
 
     // Each arena gives the three computer fighters a different trio of off-hand items, so every item is used somewhere.
-    // On the conveyor the items stay on their cooldown: there the extra contacts they cause still outgrow the physics
-    // library's own pool of contacts once inside the window (264 B), and filling that pool up front is not ours to do.
+    // The last column lets them use the items; a row can hold them on their cooldown to look at the fight without.
     public static TheoryData<string, int, bool> Arenas => new()
     {
         { "crossroads", 0, true },
         { "foundry", 1, true },
         { "windmill", 2, true },
-        { "conveyor", 3, false },
+        { "conveyor", 3, true },
         { "gallows", 4, true },
         { "skyline", 0, true },
         { "quarry", 1, true },
@@ -42,10 +40,12 @@ public class RoundAllocationTests
 
     // A Death Match brings the dead back at once while its clock runs: deaths, their bursts, the move to a respawn
     // point and the revive all happen inside the window, warm-up included, so none of them may allocate either.
-    // On crossroads, foundry and towers something still reaches a new size once inside this window (56-1,216 B), so
-    // they are not rows yet.
+    // On towers the computer fighters' trio is the one whose hits land there.
     public static TheoryData<string, int> DeathArenas => new()
     {
+        { "crossroads", 0 },
+        { "foundry", 1 },
+        { "towers", 4 },
         { "windmill", 2 },
         { "conveyor", 3 },
         { "gallows", 4 },
@@ -58,22 +58,10 @@ public class RoundAllocationTests
     public void Frames_of_a_warm_death_match_where_fighters_die_and_come_back_allocate_nothing(string arena, int firstItem)
     {
         using var run = Start(GameMode.DeathMatch, arena, firstItem);
-        var seen = Measure(run, skills: true, killEvery: 150, out var bytes, out var revived);
+        var seen = Measure(run, skills: true, killEvery: 150, out var bytes);
 
         Assert.True(seen.Deaths >= 3 && seen.Revives >= 3 && seen.Hits > 0,
             $"the window saw {seen.Deaths} deaths, {seen.Revives} revives and {seen.Hits} frames with hits");
-
-        // The frame a fighter comes back keeps its colliders' fixtures; what it still costs is its off-hand trigger
-        // subscribing again to its block's six events (624 B), so it is held to that and no more.
-        for (var i = 0; i < bytes.Length; i++)
-        {
-            if (revived[i])
-            {
-                Assert.True(bytes[i] <= ResubscribeBytes, $"frame {i}, where a fighter came back, allocated {bytes[i]} B");
-                bytes[i] = 0;
-            }
-        }
-
         AssertNothingAllocated(bytes);
     }
 
@@ -111,10 +99,7 @@ public class RoundAllocationTests
     // Warm: the pools fill with shots, sparks, bursts, blasts and damage numbers. The run is seeded, so the window
     // is the same every time; a list or pool that first reaches a new size allocates once, wherever that falls.
     // With killEvery above zero a computer fighter in turn takes a lethal hit every so many frames.
-    private static Seen Measure(MatchRun run, bool skills, int killEvery, out long[] bytes) =>
-        Measure(run, skills, killEvery, out bytes, out _);
-
-    private static Seen Measure(MatchRun run, bool skills, int killEvery, out long[] bytes, out bool[] revived)
+    private static Seen Measure(MatchRun run, bool skills, int killEvery, out long[] bytes)
     {
         var frame = 0;
         for (var i = 0; i < 60 * WarmSeconds; i++)
@@ -123,7 +108,6 @@ public class RoundAllocationTests
         }
 
         bytes = new long[MeasuredFrames];
-        revived = new bool[MeasuredFrames];
         var seen = default(Seen);
         var dead = new bool[run.Roster.players.Count];
         for (var i = 0; i < MeasuredFrames; i++)
@@ -147,7 +131,6 @@ public class RoundAllocationTests
                 revives += !now && dead[k] ? 1 : 0;
             }
 
-            revived[i] = revives > 0;
             seen = new Seen(
                 seen.Hits + (deaths == 0 && TotalHealth(run) < health - 1e-3f ? 1 : 0),
                 seen.BlastFrames + (run.Runtime.FindFirst<Explosion>() != null ? 1 : 0),

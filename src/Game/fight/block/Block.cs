@@ -38,17 +38,19 @@ public class Block : Component
     public BaseCharacter? data;
     public HealthHandler? health;
     public bool active = true;
-    public Action? BlockRechargeAction;
+    // Listener lists, not delegates: the off-hand triggers leave them when their fighter dies and join again when it
+    // comes back, and that must allocate nothing in a round.
+    public ListenerList<Action> BlockRechargeAction = new();
     public bool blockedLastFrame;
-    public Action<BlockTrigger.BlockTriggerType>? BlockAction;
-    public Action<BlockTrigger.BlockTriggerType>? BlockActionEarly;
-    public Action<BlockTrigger.BlockTriggerType>? FirstBlockActionThatDelaysOthers;
-    public Action<BlockTrigger.BlockTriggerType>? SuperFirstBlockAction;
+    public ListenerList<Action<BlockTrigger.BlockTriggerType>> BlockAction = new();
+    public ListenerList<Action<BlockTrigger.BlockTriggerType>> BlockActionEarly = new();
+    public ListenerList<Action<BlockTrigger.BlockTriggerType>> FirstBlockActionThatDelaysOthers = new();
+    public ListenerList<Action<BlockTrigger.BlockTriggerType>> SuperFirstBlockAction = new();
     public Vector3 blockedAtPos;
     public bool delayOtherActions;
     public ParticleEmitter? statusBlockPart;
     public float lastStatusBlock = -1f;
-    public Action<GameObject, Vector3, Vector3>? BlockProjectileAction;
+    public ListenerList<Action<GameObject, Vector3, Vector3>> BlockProjectileAction = new();
 
     private float? _itemCooldown;
 
@@ -123,7 +125,7 @@ public class Block : Component
         var attacker = projectile.GetComponent<SpawnedAttack>()?.spawner;
         if (!ReferenceEquals(attacker, data))
         {
-            BlockProjectileAction?.Invoke(projectile, forward, hitPos);
+            BlockProjectileAction.Invoke(projectile, forward, hitPos);
         }
     }
 
@@ -243,7 +245,7 @@ public class Block : Component
         if (counter > Cooldown() && !active)
         {
             active = true;
-            BlockRechargeAction?.Invoke();
+            BlockRechargeAction.Invoke();
         }
 
         if (input.shieldWasPressed)
@@ -265,8 +267,8 @@ public class Block : Component
         active = false;
         using (PlaceAt(position))
         {
-            SuperFirstBlockAction?.Invoke(type);
-            FirstBlockActionThatDelaysOthers?.Invoke(type);
+            SuperFirstBlockAction.Invoke(type);
+            FirstBlockActionThatDelaysOthers.Invoke(type);
         }
 
         if (!onlyBlockEffects)
@@ -294,8 +296,8 @@ public class Block : Component
     {
         using (PlaceAt(position))
         {
-            BlockActionEarly?.Invoke(type);
-            BlockAction?.Invoke(type);
+            BlockActionEarly.Invoke(type);
+            BlockAction.Invoke(type);
             if (firstBlock && forceToAdd != 0f && health != null && data != null)
             {
                 // The dash happens inside the block window, so it has to pass the block's own knock-back guard.

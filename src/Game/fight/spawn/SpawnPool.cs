@@ -12,7 +12,6 @@ public sealed class SpawnPool : IFrameSystem
     private readonly Runtime _runtime;
     private readonly Dictionary<string, Stack<GameObject>> _parked = new(StringComparer.Ordinal);
     private readonly List<PooledComponent> _pendingBegins = new();
-    private readonly List<PooledComponent> _beginBatch = new();
     private readonly List<TimedDespawn> _timedDespawns = new();
 
     private SpawnPool(Runtime runtime) => _runtime = runtime;
@@ -72,6 +71,10 @@ public sealed class SpawnPool : IFrameSystem
         marker.Pool = this;
         marker.AuthoredScale = built.Transform.LocalScale;
         built.GetComponentsInChildren(marker.Resettables, includeInactive: true);
+
+        // Listing the tree once sizes the parked list, so the object's first parking (mid-round) grows nothing.
+        FightTree.All(built, marker.Parked);
+        marker.Parked.Clear();
         return built;
     }
 
@@ -133,17 +136,19 @@ public sealed class SpawnPool : IFrameSystem
             return;
         }
 
-        _beginBatch.AddRange(_pendingBegins);
-        _pendingBegins.Clear();
-        foreach (var c in _beginBatch)
+        // Only those pending now: objects handed out by these begins wait for the next frame. One list walked by
+        // index, rather than a copy that has to grow again to each new peak.
+        var count = _pendingBegins.Count;
+        for (var i = 0; i < count; i++)
         {
+            var c = _pendingBegins[i];
             if (c.IsActiveAndEnabled)
             {
                 c.EnsureBegun();
             }
         }
 
-        _beginBatch.Clear();
+        _pendingBegins.RemoveRange(0, count);
     }
 
     private void RunTimedDespawns()

@@ -73,6 +73,10 @@ public static class GameSceneBuilder
 
         // Last, so the match's own objects keep the build order they always had.
         FighterEffects.FillPools(runtime);
+        WeaponTemplates.FillPools(runtime);
+
+        // Protections, slows and revives pending at once across the fighters stay well under this.
+        runtime.Routines.ReserveDelayedCalls(64);
     }
 
     /// <summary>One hidden copy of every card template, in card id order, for applying cards by id.</summary>

@@ -76,6 +76,33 @@ public class SpawnPoolTests
     }
 
     [Fact]
+    public void An_object_built_on_a_miss_parks_for_the_first_time_without_allocating()
+    {
+        using var rt = NewRuntime();
+        rt.Templates.Register("crowd", go =>
+        {
+            var child = new GameObject("child", go.Transform);
+            for (var i = 0; i < 3; i++)
+            {
+                go.AddComponent<Probe>();
+                child.AddComponent<Probe>();
+            }
+        });
+        var pool = SpawnPool.For(rt);
+        var first = pool.Spawn("crowd", Vector3.Zero, Quaternion.Identity);
+        var second = pool.Spawn("crowd", Vector3.Zero, Quaternion.Identity);
+        rt.Frame(1f / 60f);
+        SpawnPool.Despawn(first);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        SpawnPool.Despawn(second);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, bytes);
+        Assert.False(SpawnPool.IsLive(second));
+        Assert.Same(second, pool.Spawn("crowd", Vector3.Zero, Quaternion.Identity));
+    }
+
+    [Fact]
     public void Objects_not_built_by_the_pool_are_destroyed()
     {
         using var rt = NewRuntime();

@@ -49,6 +49,25 @@ public static class WeaponTemplates
         OffHandTemplate.Use(catalog, runtime);
     }
 
+    /// <summary>Parks as many hit sounds as a busy round plays at once (a ring's volley alone lands ten), so a hit
+    /// builds none: building allocates.</summary>
+    public static void FillPools(Runtime runtime)
+    {
+        if (CatalogOf(runtime) is not { } catalog)
+        {
+            return;
+        }
+
+        var pool = SpawnPool.For(runtime);
+        foreach (var e in catalog.Content.effects)
+        {
+            if (e.kind == "hitsound")
+            {
+                pool.Fill(WeaponCatalog.TemplateOf(e), 16);
+            }
+        }
+    }
+
     public static void RegisterEffects(Runtime runtime, IEnumerable<EffectEntry> effects, string file)
     {
         foreach (var e in effects)
