@@ -57,13 +57,13 @@ public class ListenerListTests
         // A raise that throws must still end, or later removals would keep piling up slots and grow the list.
         Assert.Throws<InvalidOperationException>(() => list.Invoke(0));
         Cycle(list, a, calls);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         for (var i = 0; i < 50; i++)
         {
             Cycle(list, a, calls);
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, meter.Bytes);
         Assert.Equal(["b", "c", "a"], calls);
     }
 

@@ -72,9 +72,9 @@ public class ColliderSwitchTests
         feet.Radius = 0.2f;
         rt.Steps(30);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         box.Enabled = false;
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var bytes = meter.Bytes;
         Assert.Equal(0, bytes);
     }
 

@@ -68,7 +68,7 @@ public class StepAllocationTests
         }
 
         Assert.Equal(0, Enters(balls));
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         for (var i = 0; i < balls.Count; i++)
         {
             balls[i].Transform.Position = new Vector3(i * 0.01f, 0f, 0f);
@@ -76,7 +76,7 @@ public class StepAllocationTests
 
         physics.Step(PhysicsKit.Step);
         physics.Step(PhysicsKit.Step);
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var bytes = meter.Bytes;
 
         // Each pair of balls met: both of its balls heard of it.
         Assert.Equal(11 * 10, Enters(balls));

@@ -265,7 +265,7 @@ public class RenderQueueTests
             SwitchOn(pool, f * 30, 30, false, byObject);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         for (var f = 0; f < 20; f++)
         {
             SwitchOn(pool, f * 30, 30, true, byObject);
@@ -273,7 +273,7 @@ public class RenderQueueTests
             _ = q.Count;
         }
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = meter.Bytes;
         Assert.Equal(pool.Length, q.Count);
         Assert.True(allocated == 0, $"{allocated} bytes allocated while the pool was switched on.");
     }

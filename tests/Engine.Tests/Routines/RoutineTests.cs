@@ -258,14 +258,14 @@ public class RoutineTests
         rt.Routines.ReserveDelayedCalls(12);
 
         // Twelve pending at once, never seen before: none is built fresh.
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         for (var i = 0; i < 12; i++)
         {
             host.Invoke("burst", call, 0.1f * (i % 3));
         }
 
         rt.Frame(0.016f);
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var bytes = meter.Bytes;
         Assert.Equal(0, bytes);
         Assert.Equal(4, calls);
         rt.Advance(0.3f);
