@@ -249,13 +249,11 @@ public sealed class PathFinderTests
             _finder.FindPath(graph, from, to, path);
         }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         for (int i = 0; i < 50; i++)
         {
             Assert.True(_finder.FindPath(graph, from, to, path));
         }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, meter.Bytes);
     }
 }

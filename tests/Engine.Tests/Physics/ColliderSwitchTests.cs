@@ -42,10 +42,10 @@ public class ColliderSwitchTests
 
         var enters = counter.Enters;
         var triggerEnters = counter.TriggerEnters;
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         Cycle(3f);
         Cycle(0f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, meter.Bytes);
 
         // Each switch-off ends the floor contact (and the zone's), each switch-on begins it again where the body is now.
         Assert.Equal(enters + 2, counter.Enters);

@@ -29,14 +29,14 @@ public class StepAllocationTests
             physics.Step(PhysicsKit.Step);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         for (var i = 0; i < 50; i++)
         {
             proxy.Transform.Position = new Vector3(-7f + (i % 2) * 0.01f, 0.45f, 0f);
             physics.Step(PhysicsKit.Step);
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, meter.Bytes);
         Assert.True(physics.TouchingPairCount >= 20);
     }
 

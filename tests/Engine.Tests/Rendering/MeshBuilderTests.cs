@@ -237,13 +237,13 @@ public class MeshBuilderTests
             Build();
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         for (var i = 0; i < 60; i++)
         {
             Build();
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, meter.Bytes);
         Assert.True(mesh.BatchCount >= 2);
     }
 }

@@ -227,14 +227,14 @@ public class RenderQueueTests
             rt.Frame(1f / 60f);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         for (var i = 0; i < 120; i++)
         {
             trail.Transform.Position = new Vector3(i * 0.2f % 10f, 0f, 0f);
             rt.Frame(1f / 60f);
         }
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = meter.Bytes;
         Assert.True(allocated == 0, $"{allocated} bytes allocated over 120 warm frames.");
         Assert.True(fx.ParticleCount > 0 && trail.PointCount > 2 && WidgetSystem.For(rt).Count == 2);
     }

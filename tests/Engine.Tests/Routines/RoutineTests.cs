@@ -227,7 +227,7 @@ public class RoutineTests
         }
 
         rt.Advance(0.1f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         for (var round = 0; round < 5; round++)
         {
             for (var i = 0; i < 4; i++)
@@ -239,7 +239,7 @@ public class RoutineTests
             rt.Frame(0.05f);
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, meter.Bytes);
         Assert.Equal(24, once);
         host.CancelInvoke("tick");
         var ticked = ticks;

@@ -26,11 +26,9 @@ public class TweenAllocationTests
 
         // Warm up so that first-call costs are not counted.
         Step(runner, root, 10);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         Step(runner, root, 600);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, meter.Bytes);
     }
 
     private static void Step(TweenRunner runner, UiRoot root, int frames)

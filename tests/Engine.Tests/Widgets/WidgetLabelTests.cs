@@ -61,9 +61,9 @@ public class WidgetLabelTests
         var pooled = Label(kit, "", 100f, 400f, LabelOverflow.ResizeFreely);
         pooled.Text = text;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         var runs = pooled.Runs;
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var bytes = meter.Bytes;
 
         Assert.Equal(text, Assert.Single(runs).Text);
         Assert.Equal(0, bytes);
