@@ -6,8 +6,10 @@ namespace ArenaDeck.Engine.Audio;
 /// </summary>
 public sealed class AudioSystem
 {
+    private const int SparePlaybacks = 32;
+
     private readonly List<AudioSourceState> _sources = new();
-    private readonly Stack<AudioPlayback> _freePlaybacks = new();
+    private readonly Stack<AudioPlayback> _freePlaybacks = new(SparePlaybacks);
     private bool _listenerPaused;
 
     /// <summary>A system that plays through <paramref name="output"/>.</summary>
@@ -15,6 +17,12 @@ public sealed class AudioSystem
     {
         ArgumentNullException.ThrowIfNull(output);
         Output = output;
+
+        // As many as a busy moment plays at once, so a new peak of overlapping sounds mid-round makes none.
+        for (var i = 0; i < SparePlaybacks; i++)
+        {
+            _freePlaybacks.Push(new AudioPlayback());
+        }
     }
 
     /// <summary>The device sources play through.</summary>

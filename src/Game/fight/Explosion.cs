@@ -81,7 +81,8 @@ public sealed partial class Explosion : PooledComponent
     private readonly HashSet<Rigidbody2D> _pushedBodies = new(32);
 
     /// <summary>Receivers the last blast reached, in the order reached.</summary>
-    public List<Damagable> LastReached { get; } = new();
+    // Room for a crowd from the start, so a blast that reaches more than any before grows nothing.
+    public List<Damagable> LastReached { get; } = new(8);
 
     public void Explode()
     {

@@ -55,6 +55,10 @@ public sealed class GameFollowData : Component
         goldList = data.gold;
         eyes = data.eyes;
         talentItemList = data.talents;
+        foreach (var t in talentItemList)
+        {
+            t.PrepareKeys();
+        }
     }
 
     public void UnlockItem(ShopItemInfo itemInfo) => itemInfo.IsUnlocked = true;

@@ -49,6 +49,9 @@ public sealed class TalentItemInfo
     private (string Level, string Value) _keys;
     private string? _keysFor;
 
+    /// <summary>Builds the keys now (as the catalogue is taken) rather than on the first hit, which may fall mid-round.</summary>
+    internal void PrepareKeys() => Keys();
+
     private (string Level, string Value) Keys()
     {
         if (!ReferenceEquals(_keysFor, itemName))

@@ -325,4 +325,30 @@ public sealed class AudioSystemTests
 
         Assert.Equal(0, audio.SourceCount);
     }
+
+    [Fact]
+    public void A_first_crowd_of_overlapping_one_shots_from_fresh_sources_allocates_nothing()
+    {
+        var audio = new AudioSystem(NullAudioOutput.Instance);
+        AudioClip clip = ProceduralSound.Tone(440f, 0.5f);
+        var sources = new AudioSourceState[12];
+        for (var i = 0; i < sources.Length; i++)
+        {
+            sources[i] = audio.CreateSource();
+        }
+
+        // The output's shared voice is made on first use; then more sounding at once than ever before, each source's
+        // first: none rents a fresh playback or grows a list.
+        audio.CreateSource().PlayOneShot(clip);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var s in sources)
+        {
+            s.PlayOneShot(clip);
+            s.PlayOneShot(clip, 0.5f);
+        }
+
+        audio.Update(0.05f);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, bytes);
+    }
 }

@@ -83,4 +83,19 @@ public sealed class FormulaTests
         Assert.Equal(Expect(9), stats.TalentExp);
         Assert.Equal(CharacterStats.DamageFormula(40f, 3, Expect(1)), stats.GetPlayerDamageBasedOnManyThings(40f, 3));
     }
+
+    [Fact]
+    public void A_talent_read_for_the_first_time_in_a_fight_allocates_nothing()
+    {
+        using var t = new FightTestRuntime();
+        new GameObject("Catalogue").AddComponent<GameFollowData>();
+        var stats = new GameObject("Stats").AddComponent<CharacterStats>();
+
+        // The first hit on the human reads its avoid and critical talents: their preference keys are made already.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var read = stats.TalentAvoid + stats.TalentCritical;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(read >= 0f);
+        Assert.Equal(0, bytes);
+    }
 }

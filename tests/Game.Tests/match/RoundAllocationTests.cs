@@ -40,7 +40,8 @@ public class RoundAllocationTests
 
     // A Death Match brings the dead back at once while its clock runs: deaths, their bursts, the move to a respawn
     // point and the revive all happen inside the window, warm-up included, so none of them may allocate either.
-    // On towers the computer fighters' trio is the one whose hits land there.
+    // On towers the computer fighters' trio is the one whose hits land there. The last rows are further trios, each of
+    // which once met something that grew inside the window (a blast's first reach, a crowd of sounds, more sparks).
     public static TheoryData<string, int> DeathArenas => new()
     {
         { "crossroads", 0 },
@@ -51,6 +52,11 @@ public class RoundAllocationTests
         { "gallows", 4 },
         { "skyline", 0 },
         { "quarry", 1 },
+        { "crossroads", 2 },
+        { "crossroads", 3 },
+        { "conveyor", 0 },
+        { "windmill", 1 },
+        { "gallows", 0 },
     };
 
     [Theory]

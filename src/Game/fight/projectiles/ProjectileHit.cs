@@ -26,8 +26,9 @@ public sealed partial class ProjectileHit : RayHit
 
     /// <summary>Carried for hit effects over time; the resolver does not read it.</summary>
     public AnimationCurve? effectOverTimeCurve;
-    public List<RayHitEffect> effects = new();
-    public List<HealthHandler> playersHit = new();
+    // Sized from the start, so a shot's first life (its shooter held off, its effects gathered) grows nothing.
+    public List<RayHitEffect> effects = new(4);
+    public List<HealthHandler> playersHit = new(4);
     public Color projectileColor = Gun.NoColor;
     public Action? hitAction;
     public Action<HitInfo>? hitActionWithData;

@@ -11,7 +11,8 @@ public sealed class SpawnPool : IFrameSystem
 {
     private readonly Runtime _runtime;
     private readonly Dictionary<string, Stack<GameObject>> _parked = new(StringComparer.Ordinal);
-    private readonly List<PooledComponent> _pendingBegins = new();
+    // Room for the components of a busy frame's hand-outs (a volley of shots), so that frame grows nothing.
+    private readonly List<PooledComponent> _pendingBegins = new(256);
     private readonly List<TimedDespawn> _timedDespawns = new();
 
     private SpawnPool(Runtime runtime) => _runtime = runtime;
@@ -238,7 +239,8 @@ public sealed class SpawnPool : IFrameSystem
         t.SetParent(null, worldPositionStays: true);
         if (!_parked.TryGetValue(marker.Template, out var stack))
         {
-            stack = new Stack<GameObject>();
+            // Room for a busy moment's worth, so parking the ninth of a kind mid-round grows nothing.
+            stack = new Stack<GameObject>(16);
             _parked[marker.Template] = stack;
         }
 

@@ -13,6 +13,8 @@ namespace ArenaDeck.Game.Fight;
 /// <summary>Registers the gun, projectile and effect templates built from the weapon content.</summary>
 public static class WeaponTemplates
 {
+    private const string SparkTemplate = WeaponCatalog.EffectPrefix + "spark";
+
     private static readonly ConditionalWeakTable<Runtime, WeaponCatalog> Catalogs = new();
 
     /// <summary>The weapon content whose templates the runtime has, if any.</summary>
@@ -49,8 +51,9 @@ public static class WeaponTemplates
         OffHandTemplate.Use(catalog, runtime);
     }
 
-    /// <summary>Parks as many hit sounds as a busy round plays at once (a ring's volley alone lands ten), so a hit
-    /// builds none: building allocates.</summary>
+    /// <summary>Parks as many hit sounds and sparks as a busy round has alive at once (a ring's volley alone lands ten),
+    /// so a hit builds none: building allocates. Nothing with a collider is built here: that would shift the ids and
+    /// the build order the physics goes by.</summary>
     public static void FillPools(Runtime runtime)
     {
         if (CatalogOf(runtime) is not { } catalog)
@@ -61,9 +64,14 @@ public static class WeaponTemplates
         var pool = SpawnPool.For(runtime);
         foreach (var e in catalog.Content.effects)
         {
+            var template = WeaponCatalog.TemplateOf(e);
             if (e.kind == "hitsound")
             {
-                pool.Fill(WeaponCatalog.TemplateOf(e), 16);
+                pool.Fill(template, 16);
+            }
+            else if (template == SparkTemplate)
+            {
+                pool.Fill(template, 12);
             }
         }
     }
@@ -162,7 +170,7 @@ public static class WeaponTemplates
             circle.Radius = p.collisionRadius;
             circle.IsTrigger = true;
             var pc = part.AddComponent<ProjectileCollision>();
-            pc.sparkObject = WeaponCatalog.EffectPrefix + "spark";
+            pc.sparkObject = SparkTemplate;
             FieldPatch.Apply(pc, collision, where + ".collision");
         }
     }
