@@ -340,7 +340,7 @@ public sealed class AudioSystemTests
         // The output's shared voice is made on first use; then more sounding at once than ever before, each source's
         // first: none rents a fresh playback or grows a list.
         audio.CreateSource().PlayOneShot(clip);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         foreach (var s in sources)
         {
             s.PlayOneShot(clip);
@@ -348,7 +348,7 @@ public sealed class AudioSystemTests
         }
 
         audio.Update(0.05f);
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var bytes = meter.Bytes;
         Assert.Equal(0, bytes);
     }
 }
