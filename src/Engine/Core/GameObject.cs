@@ -316,9 +316,12 @@ public sealed class GameObject
     internal void MoveToScene(Scene scene)
     {
         Scene = scene;
-        foreach (var c in Transform.Children)
+
+        // By index: a foreach over the read-only view would box an enumerator each time a pooled object is parented.
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            c.GameObject.MoveToScene(scene);
+            children[i].GameObject.MoveToScene(scene);
         }
     }
 }

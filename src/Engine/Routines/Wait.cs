@@ -45,7 +45,9 @@ public abstract class Wait
     {
     }
 
-    internal sealed class SecondsWait(float seconds, bool real) : Wait
+    /// <summary>A wait of some seconds that a routine may keep and yield again and again: its length is read as it
+    /// is yielded, so a loop that waits every turn allocates nothing. Change it between yields only.</summary>
+    public sealed class SecondsWait(float seconds, bool real) : Wait
     {
         public float Duration { get; set; } = seconds;
 

@@ -39,7 +39,7 @@ public sealed partial class HealthHandler : Damagable
 
     public Action? reviveAction;
 
-    public Action? onHealthChange;
+    public ListenerList<Action> onHealthChange = new();
 
     /// <summary>A death destroys the whole fighter instead of playing the death.</summary>
     public bool DestroyOnDeath;
@@ -110,7 +110,7 @@ public sealed partial class HealthHandler : Damagable
 
         ShowDamage.Instance?.OnTakeDamage(amount, Transform.Position, critical);
         data.health -= amount;
-        onHealthChange?.Invoke();
+        onHealthChange.Invoke();
         stats.WasDealtDamage(damage, damagingPlayer == data);
 
         if (damagingPlayer != null && damagingPlayer != data)
@@ -195,7 +195,7 @@ public sealed partial class HealthHandler : Damagable
 
         data.health = MathF.Min(data.maxHealth, data.health + healAmount);
         EmitHealParticles((int)Math.Clamp(healAmount * 0.2f, 1f, 10f));
-        onHealthChange?.Invoke();
+        onHealthChange.Invoke();
     }
 
     public void FullyRestore() => Heal(data.maxHealth);
@@ -269,7 +269,7 @@ public sealed partial class HealthHandler : Damagable
 
         isRespawning = false;
         data.health = data.maxHealth;
-        onHealthChange?.Invoke();
+        onHealthChange.Invoke();
         data.playerVel.velocity = Vector2.Zero;
         data.playerVel.angularVelocity = 0f;
         data.stunTime = 0f;
@@ -324,7 +324,7 @@ public sealed partial class HealthHandler : Damagable
         var offHand = GameFollowData.Instance?.offHandList;
         var itemLevel = offHand != null && offHand.Length > 4 ? offHand[4].ItemLevel : 1;
         data.health = MathF.Min(data.maxHealth, data.health + (data.maxHealth * (0.1f + (0.01f * (itemLevel - 1)))));
-        onHealthChange?.Invoke();
+        onHealthChange.Invoke();
     }
 
     protected override void Awake()

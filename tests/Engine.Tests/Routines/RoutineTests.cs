@@ -272,4 +272,41 @@ public class RoutineTests
         Assert.Equal(12, calls);
         Assert.False(host.IsInvoking("burst"));
     }
+
+    [Fact]
+    public void A_kept_seconds_wait_yielded_each_turn_waits_its_length_of_the_moment_and_allocates_nothing()
+    {
+        var (rt, host) = Setup();
+        using var _ = rt;
+        var wait = new Wait.SecondsWait(0.1f, real: true);
+        var turns = 0;
+        IEnumerator Body()
+        {
+            while (true)
+            {
+                turns++;
+
+                // Long waits on even turns, short on odd ones: each yield takes the length it has then.
+                wait.Duration = turns % 2 == 0 ? 0.5f : 0.1f;
+                yield return wait;
+            }
+        }
+
+        host.StartRoutine(Body());
+        rt.Advance(0.12f);
+        Assert.Equal(2, turns);
+        rt.Advance(0.3f);
+        Assert.Equal(2, turns);
+        rt.Advance(0.25f);
+        Assert.Equal(3, turns);
+
+        var meter = AllocationMeter.Start();
+        for (var i = 0; i < 60; i++)
+        {
+            rt.Frame(0.05f);
+        }
+
+        Assert.Equal(0, meter.Bytes);
+        Assert.InRange(turns, 3 + 9, 3 + 10);
+    }
 }

@@ -97,7 +97,7 @@ public sealed class SkinTests
         Assert.True(overlay.Group.Transform.LocalPosition.Y > 0f);
 
         p.health = p.maxHealth * 0.25f;
-        p.healthHandler.onHealthChange?.Invoke();
+        p.healthHandler.onHealthChange.Invoke();
         scene.Seconds(2f);
         Assert.Equal(0.25f, overlay.hp!.FillAmount, 2);
 

@@ -71,6 +71,89 @@ public class RoundAllocationTests
         AssertNothingAllocated(bytes);
     }
 
+    // The boss of a fourth level comes in as the last round ends: its entrance builds its cards and bar texts, and
+    // then the fight with it, the bar filling, its shots and the hits both ways, allocates nothing. Its first shots,
+    // which build what its cards fix to a shot for the first time, are left out of the two windows.
+    [Fact]
+    public void Frames_of_a_boss_fight_allocate_nothing_from_its_bar_filling_on()
+    {
+        using var run = MatchRun.Playing(GameMode.Survival, () => GameData.MatchLevel = 4);
+        run.Test.Log.RecordDebug = false;
+        var c = run.Controller;
+        var human = run.Roster.GetPlayerWithID(0)!;
+        for (var i = 0; i < 60 * 10; i++)
+        {
+            TopUp(run);
+            run.Frames(1);
+        }
+
+        foreach (var p in run.Roster.players.Where(p => p.playerID != 0).ToList())
+        {
+            p.healthHandler.TakeDamage(System.Numerics.Vector2.Zero, 1e7f, human, false);
+        }
+
+        Assert.True(run.RunUntil(() => c.groupBoss!.ActiveSelf, 3f), "the boss never came in");
+        var boss = c.playertobecomeboss!;
+        Assert.NotNull(c.Boss.Bar);
+
+        var filling = new List<long>();
+        while (c.Boss.Bar != null && filling.Count < 600)
+        {
+            filling.Add(BossFrame(run, human, boss, hit: false));
+        }
+
+        Assert.Null(c.Boss.Bar);
+        for (var i = 0; i < 300; i++)
+        {
+            BossFrame(run, human, boss, hit: i % 20 == 0);
+        }
+
+        var fight = new long[MeasuredFrames];
+        var shown = new HashSet<string>(StringComparer.Ordinal);
+        var hurt = 0;
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            var health = human.health;
+            fight[i] = BossFrame(run, human, boss, hit: i % 20 == 0);
+            hurt += human.health < health ? 1 : 0;
+            shown.Add(c.bossHP!.Text);
+        }
+
+        Assert.True(filling.Count > 60, $"the bar filled in {filling.Count} frames");
+        Assert.True(hurt > 0 && shown.Count > 2, $"the boss hurt the human in {hurt} frames; the bar showed {string.Join(", ", shown)}");
+        AssertNothingAllocated([.. filling]);
+        AssertNothingAllocated(fight);
+    }
+
+    // The human is kept at full health and the boss above half, so the fight never ends; a hit on the boss changes
+    // its bar. Returns what the frame allocated.
+    private static long BossFrame(MatchRun run, Player human, Player boss, bool hit)
+    {
+        human.health = human.maxHealth;
+        human.outOfBoundCount = 0;
+        boss.outOfBoundCount = 0;
+        if (hit && !boss.dead)
+        {
+            boss.healthHandler.TakeDamage(System.Numerics.Vector2.UnitX, 1f, human, false);
+            boss.health = Math.Max(boss.health, boss.maxHealth * 0.5f);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run.Frames(1);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    private static void TopUp(MatchRun run)
+    {
+        foreach (var p in run.Roster.players)
+        {
+            if (!p.dead)
+            {
+                p.health = p.maxHealth;
+            }
+        }
+    }
+
     private static MatchRun Start(GameMode mode, string arena, int firstItem)
     {
         var run = new MatchRun(mode, beforeStart: () =>
@@ -153,7 +236,7 @@ public class RoundAllocationTests
     {
         var allocating = bytes.Select((b, i) => (b, i)).Where(x => x.b > 0).ToList();
         Assert.True(allocating.Count == 0,
-            $"{allocating.Count} of {MeasuredFrames} frames allocated, {bytes.Sum()} B in all; the largest: "
+            $"{allocating.Count} of {bytes.Length} frames allocated, {bytes.Sum()} B in all; the largest: "
             + string.Join(", ", allocating.OrderByDescending(x => x.b).Take(5).Select(x => $"frame {x.i}: {x.b} B")));
     }
 

@@ -29,14 +29,20 @@ public sealed class Empower : Component
     private Action<BlockTrigger.BlockTriggerType>? _onBlock;
     private Action? _onRevive;
 
+    // The hooks are made as the effect is built (with the card), not as it starts: a boss's cards start theirs
+    // once it is already fighting.
+    protected override void Awake()
+    {
+        _onShot = OnProjectile;
+        _onBlock = OnBlock;
+        _onRevive = () => empowered = false;
+    }
+
     protected override void Start()
     {
         data = GetComponentInParent<BaseCharacter>();
         healthHandler = data?.healthHandler;
         componentInParent = data?.block ?? GetComponentInParent<Block>();
-        _onShot = OnProjectile;
-        _onBlock = OnBlock;
-        _onRevive = () => empowered = false;
         if (healthHandler != null)
         {
             healthHandler.reviveAction += _onRevive;

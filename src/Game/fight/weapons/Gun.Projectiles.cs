@@ -147,8 +147,11 @@ public sealed partial class Gun
 
     private static void StripTree(GameObject go, PooledObject? marker)
     {
-        foreach (var c in go.Components)
+        // By index: a foreach over the read-only view would box an enumerator for every shot.
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c.Enabled && c is not PooledObject && c.GetType().Assembly == typeof(Gun).Assembly &&
                 c.GetType().FullName != KeptComponentName)
             {

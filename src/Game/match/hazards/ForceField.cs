@@ -75,9 +75,11 @@ public sealed class ForceField : Component
 
     private void SetChildrenActive(bool active)
     {
-        foreach (var child in Transform.Children)
+        // By index: a foreach over the read-only view would box an enumerator each time the field switches.
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            child.GameObject.SetActive(active);
+            children[i].GameObject.SetActive(active);
         }
     }
 }

@@ -11,7 +11,16 @@ public sealed class BossRound
 {
     private readonly GameController _match;
 
-    public BossRound(GameController match) => _match = match;
+    // Made once: subscribing with the method itself would build a delegate in the frame the bar fills, and the
+    // bar's wait of one combat delta would be built anew every frame it rises.
+    private readonly Action _showBossHP;
+    private readonly Wait.SecondsWait _barStep = new(0f, real: true);
+
+    public BossRound(GameController match)
+    {
+        _match = match;
+        _showBossHP = ShowBossHP;
+    }
 
     /// <summary>The boss bar's fill, while it runs.</summary>
     public Routine? Bar { get; private set; }
@@ -70,7 +79,8 @@ public sealed class BossRound
 
             // One combat delta of real time; a frame when the combat clock stands still, so the bar never hangs.
             var delta = TimeHandler.deltaTime;
-            yield return delta > 0f ? Wait.RealSeconds(delta) : null;
+            _barStep.Duration = delta;
+            yield return delta > 0f ? _barStep : null;
             if (t >= 1f)
             {
                 break;
@@ -79,7 +89,7 @@ public sealed class BossRound
 
         if (m.playertobecomeboss != null)
         {
-            m.playertobecomeboss.healthHandler.onHealthChange += ShowBossHP;
+            m.playertobecomeboss.healthHandler.onHealthChange += _showBossHP;
         }
 
         Bar = null;

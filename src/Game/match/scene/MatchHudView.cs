@@ -14,6 +14,12 @@ namespace ArenaDeck.Game.Match;
 /// </summary>
 public sealed class MatchHudView
 {
+    // A boss past this much health has its bar text built per change rather than held for every value.
+    private const int MaxBossTexts = 8192;
+
+    private string[] _bossTexts = [];
+    private int _bossTextsMax = -1;
+
     public WidgetLabel? countDownText;
     public WidgetSprite? levelFill;
     public WidgetLabel? levelText;
@@ -214,9 +220,30 @@ public sealed class MatchHudView
 
         if (bossHP != null)
         {
-            bossHP.Text = ((int)health).ToString(CultureInfo.InvariantCulture) + "/" + ((int)maxHealth).ToString(CultureInfo.InvariantCulture);
+            bossHP.Text = BossHealthText((int)health, (int)maxHealth);
         }
     }
+
+    // The bar's texts for every whole health up to the boss's maximum, made the first time the bar shows that
+    // maximum: the bar counts up as it fills and every hit changes it, and a text built each time would allocate
+    // in the middle of the fight.
+    private string BossHealthText(int health, int maxHealth)
+    {
+        if (maxHealth != _bossTextsMax && maxHealth >= 0 && maxHealth < MaxBossTexts)
+        {
+            _bossTextsMax = maxHealth;
+            _bossTexts = new string[maxHealth + 1];
+            for (var i = 0; i <= maxHealth; i++)
+            {
+                _bossTexts[i] = HealthText(i, maxHealth);
+            }
+        }
+
+        return maxHealth == _bossTextsMax && health >= 0 && health <= maxHealth ? _bossTexts[health] : HealthText(health, maxHealth);
+    }
+
+    private static string HealthText(int health, int maxHealth) =>
+        health.ToString(CultureInfo.InvariantCulture) + "/" + maxHealth.ToString(CultureInfo.InvariantCulture);
 
     private static void ShowModeGroups(MovementController controls, bool survival, bool deathMatch, bool sandbox)
     {
