@@ -13,7 +13,7 @@ public sealed class SpawnPool : IFrameSystem
     private readonly Dictionary<string, Stack<GameObject>> _parked = new(StringComparer.Ordinal);
     // Room for the components of a busy frame's hand-outs (a volley of shots), so that frame grows nothing.
     private readonly List<PooledComponent> _pendingBegins = new(256);
-    private readonly List<TimedDespawn> _timedDespawns = new();
+    private readonly List<TimedDespawn> _timedDespawns = new(256);
 
     private SpawnPool(Runtime runtime) => _runtime = runtime;
 

@@ -102,6 +102,35 @@ public class SpawnPoolTests
         Assert.Same(second, pool.Spawn("crowd", Vector3.Zero, Quaternion.Identity));
     }
 
+    // Bursts and blasts go back to the pool on a timer; a busy moment with more of them timed than ever before (an
+    // ice storm's bursts on everyone, say) must not grow the timer list mid-round.
+    [Fact]
+    public void A_crowd_of_timed_despawns_bigger_than_any_before_allocates_nothing_and_each_goes_back_on_time()
+    {
+        using var rt = NewRuntime();
+        var pool = SpawnPool.For(rt);
+        pool.Fill("probe", 40);
+        var crowd = new List<GameObject>();
+        for (var i = 0; i < 40; i++)
+        {
+            crowd.Add(pool.Spawn("probe", Vector3.Zero, Quaternion.Identity));
+        }
+
+        rt.Frame(1f / 60f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < crowd.Count; i++)
+        {
+            pool.DespawnAfter(crowd[i], i < 20 ? 0.1f : 0.5f);
+        }
+
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, bytes);
+        rt.Advance(0.2f);
+        Assert.Equal(20, crowd.Count(go => !SpawnPool.IsLive(go)));
+        rt.Advance(0.4f);
+        Assert.All(crowd, go => Assert.False(SpawnPool.IsLive(go)));
+    }
+
     [Fact]
     public void Objects_not_built_by_the_pool_are_destroyed()
     {
