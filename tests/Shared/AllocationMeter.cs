@@ -1,4 +1,4 @@
-namespace ArenaDeck.Engine.Tests;
+namespace ArenaDeck.Tests;
 
 /// <summary>
 /// Counts the bytes the current thread allocates from <see cref="Start"/> on, for tests that hold warm code to zero.
