@@ -57,6 +57,10 @@ public sealed class AudioSource : Component
 
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f) => State.PlayOneShot(clip, volumeScale);
 
+    // The state is made with the source (with its object, when a template is built or a pool filled), not on the first
+    // sound: a gun held a long while, or a pooled object handed out, sounds for the first time mid-round.
+    protected internal override void Awake() => _ = State;
+
     protected internal override void OnDestroy()
     {
         _state?.Dispose();

@@ -74,9 +74,9 @@ public sealed class MeshWriterTests
 
         Fill(mesh, 5000);
         Assert.True(mesh.VertexCount > 16384, "the crowd should pass the sizes the writer used to grow through");
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         writer.Write(mesh.Vertices, mesh.Indices, 0, mesh.IndexCount, mesh.VertexCount, gray: false);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = meter.Bytes;
 
         Assert.True(allocated == 0, $"writing the crowded mesh allocated {allocated} bytes");
     }

@@ -30,7 +30,44 @@ internal sealed class XDisplay : IDisposable
             return new XDisplay(existing, null);
         }
 
-        var number = FreeDisplayNumber();
+        // Two window tests running at once can pick the same free number; the server that loses exits at once,
+        // and the next free number is tried.
+        var from = 90 + (Environment.ProcessId % 50);
+        for (var attempt = 0; ; attempt++)
+        {
+            var number = FreeDisplayNumber(from);
+            var display = Start(number);
+            var socket = "/tmp/.X11-unix/X" + number;
+            var watch = Stopwatch.StartNew();
+            while (!File.Exists(socket) && !display._xvfb!.HasExited && watch.Elapsed <= timeout)
+            {
+                display._xvfb.WaitForExit(100);
+            }
+
+            if (!display._xvfb!.HasExited && File.Exists(socket))
+            {
+                return display;
+            }
+
+            if (!display._xvfb.HasExited)
+            {
+                display.Dispose();
+                throw new InvalidOperationException("Xvfb did not open display :" + number);
+            }
+
+            // The lock and socket there are the winner's: only the exited process is let go.
+            display._xvfb.Dispose();
+            if (attempt >= 4)
+            {
+                throw new InvalidOperationException("Xvfb did not open display :" + number);
+            }
+
+            from = number + 1;
+        }
+    }
+
+    private static XDisplay Start(int number)
+    {
         var info = new ProcessStartInfo(Tool.Find("Xvfb")!)
         {
             UseShellExecute = false,
@@ -47,21 +84,7 @@ internal sealed class XDisplay : IDisposable
         xvfb.ErrorDataReceived += (_, _) => { };
         xvfb.BeginOutputReadLine();
         xvfb.BeginErrorReadLine();
-        var display = new XDisplay(":" + number, xvfb);
-        var socket = "/tmp/.X11-unix/X" + number;
-        var watch = Stopwatch.StartNew();
-        while (!File.Exists(socket))
-        {
-            if (xvfb.HasExited || watch.Elapsed > timeout)
-            {
-                display.Dispose();
-                throw new InvalidOperationException("Xvfb did not open display :" + number);
-            }
-
-            xvfb.WaitForExit(100);
-        }
-
-        return display;
+        return new XDisplay(":" + number, xvfb);
     }
 
     public void Dispose()
@@ -81,28 +104,38 @@ internal sealed class XDisplay : IDisposable
 
         // A killed server leaves its lock and socket behind; left there, they use up the display numbers of later runs.
         var number = Name.TrimStart(':');
-        foreach (var file in new[] { $"/tmp/.X{number}-lock", $"/tmp/.X11-unix/X{number}" })
+        TryDelete($"/tmp/.X{number}-lock");
+        TryDelete($"/tmp/.X11-unix/X{number}");
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
         {
-            try
-            {
-                File.Delete(file);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                // Another user's file, or already gone: nothing of ours to clean.
-            }
+            File.Delete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Another user's file, or already gone: nothing of ours to clean.
         }
     }
 
-    private static int FreeDisplayNumber()
+    private static int FreeDisplayNumber(int from)
     {
         // Away from the low numbers a desktop or another test run may hold; the lock file marks a live server. A killed
         // server leaves its lock behind, and a new one takes a lock over whose process is gone.
-        for (var n = 90 + (Environment.ProcessId % 50); n < 400; n++)
+        for (var n = from; n < 400; n++)
         {
             var lockFile = $"/tmp/.X{n}-lock";
-            var free = File.Exists(lockFile) ? !LockHolderLives(lockFile) : !File.Exists($"/tmp/.X11-unix/X{n}");
-            if (free)
+            var socket = $"/tmp/.X11-unix/X{n}";
+            if (File.Exists(lockFile) && !LockHolderLives(lockFile))
+            {
+                // A dead server's socket would look like the new server's before that one is up.
+                TryDelete(socket);
+                return n;
+            }
+
+            if (!File.Exists(lockFile) && !File.Exists(socket))
             {
                 return n;
             }

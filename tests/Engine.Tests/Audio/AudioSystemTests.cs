@@ -351,4 +351,20 @@ public sealed class AudioSystemTests
         var bytes = meter.Bytes;
         Assert.Equal(0, bytes);
     }
+
+    // A source sounds for the first time whenever its object does (a pooled object handed out, a gun held a long
+    // while): its state is made with it, so that first sound allocates nothing for it.
+    [Fact]
+    public void A_source_on_an_object_has_its_state_from_the_start()
+    {
+        using var rt = TestRuntime.Create();
+        var source = new ArenaDeck.Engine.Core.GameObject("speaker").AddComponent<AudioSource>();
+
+        var meter = AllocationMeter.Start();
+        var state = source.State;
+        var bytes = meter.Bytes;
+
+        Assert.Equal(0, bytes);
+        Assert.False(state.IsPlaying);
+    }
 }

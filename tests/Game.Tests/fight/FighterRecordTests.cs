@@ -42,12 +42,12 @@ public sealed class FighterRecordTests
         Assert.Equal(Vector3.Zero, p.emoji.Transform.LocalScale);
 
         // Shown again mid-round, it grows and hides without allocating.
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         p.SetEmoji(4);
         scene.Seconds(1f);
         var grown = p.emoji.Transform.LocalScale.X;
         scene.Seconds(2.2f);
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var bytes = meter.Bytes;
         Assert.True(grown > 0.5f);
         Assert.False(p.emoji.ActiveSelf);
         Assert.Equal(0, bytes);

@@ -92,9 +92,9 @@ public sealed class FormulaTests
         var stats = new GameObject("Stats").AddComponent<CharacterStats>();
 
         // The first hit on the human reads its avoid and critical talents: their preference keys are made already.
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         var read = stats.TalentAvoid + stats.TalentCritical;
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var bytes = meter.Bytes;
         Assert.True(read >= 0f);
         Assert.Equal(0, bytes);
     }

@@ -138,9 +138,9 @@ public class RoundAllocationTests
             boss.health = Math.Max(boss.health, boss.maxHealth * 0.5f);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         run.Frames(1);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return meter.Bytes;
     }
 
     private static void TopUp(MatchRun run)
@@ -208,9 +208,9 @@ public class RoundAllocationTests
                 dead[k] = run.Roster.players[k].dead;
             }
 
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            var meter = AllocationMeter.Start();
             Frame(run, skills, killEvery, frame++);
-            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+            bytes[i] = meter.Bytes;
             var deaths = 0;
             var revives = 0;
             for (var k = 0; k < dead.Length; k++)

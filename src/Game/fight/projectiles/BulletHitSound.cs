@@ -9,15 +9,6 @@ public sealed class BulletHitSound : PooledComponent
     public AudioClip? hitWall;
     public AudioClip? hitCharacter;
 
-    // The source is made with the object, so the first hit it sounds (from one the pool was filled with ahead of the
-    // round, say) allocates nothing.
-    protected override void Awake()
-    {
-        base.Awake();
-        audioSource ??= GetComponent<AudioSource>();
-        _ = audioSource?.State;
-    }
-
     public void PlaySound(bool wall)
     {
         audioSource ??= GetComponent<AudioSource>();

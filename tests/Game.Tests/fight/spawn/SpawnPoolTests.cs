@@ -94,9 +94,9 @@ public class SpawnPoolTests
         rt.Frame(1f / 60f);
         SpawnPool.Despawn(first);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         SpawnPool.Despawn(second);
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var bytes = meter.Bytes;
         Assert.Equal(0, bytes);
         Assert.False(SpawnPool.IsLive(second));
         Assert.Same(second, pool.Spawn("crowd", Vector3.Zero, Quaternion.Identity));
@@ -117,13 +117,13 @@ public class SpawnPoolTests
         }
 
         rt.Frame(1f / 60f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         for (var i = 0; i < crowd.Count; i++)
         {
             pool.DespawnAfter(crowd[i], i < 20 ? 0.1f : 0.5f);
         }
 
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var bytes = meter.Bytes;
         Assert.Equal(0, bytes);
         rt.Advance(0.2f);
         Assert.Equal(20, crowd.Count(go => !SpawnPool.IsLive(go)));

@@ -218,8 +218,8 @@ public class GunTests
         Assert.Equal(1 + 3, source.State.ActiveOneShots);
     }
 
-    // A gun can sit in a fighter's hands for a long while before its first shot; its sound source is made as it
-    // starts, so that first shot, mid-round, does not make it.
+    // A gun can sit in a fighter's hands for a long while before its first shot; its sound source is made with the
+    // gun, so that first shot, mid-round, does not make it.
     [Fact]
     public void A_started_gun_already_has_its_sound_source_before_its_first_shot()
     {
@@ -227,9 +227,9 @@ public class GunTests
         var source = fight.Fighter(new Vector3(0f, 1f, 0f), id: 0).Gun!.SoundGun!;
         fight.Frames(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         var state = source.State;
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var bytes = meter.Bytes;
 
         Assert.Equal(0, bytes);
         Assert.Equal(0, state.ActiveOneShots);
