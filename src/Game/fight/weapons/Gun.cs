@@ -208,9 +208,6 @@ public sealed partial class Gun : Weapon
         }
     }
 
-    // The gun's sound source is made as the gun starts, so its first shot, however late in a round, allocates nothing.
-    protected override void Start() => _ = SoundGun?.State;
-
     protected override void Update()
     {
         if (holdable != null && holdable.holder != null)
